@@ -1,0 +1,16 @@
+namespace Veltrago.Game;
+
+/// <summary>Turns an animal into its saved form and back.</summary>
+static class AnimalRecords
+{
+    public static AnimalVariationSerializable ToRecord(this AnimalVariation animal) =>
+        new(animal.animalType, animal.animalRarity, animal.animalName, animal.numberOfLockNeeded);
+
+    public static AnimalVariation ToVariation(this AnimalVariationSerializable record) => new()
+    {
+        animalName = record.animalName,
+        animalRarity = record.animalRarity,
+        animalType = record.animalType,
+        numberOfLockNeeded = record.numberOfLockNeeded,
+    };
+}

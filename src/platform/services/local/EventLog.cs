@@ -1,0 +1,49 @@
+using System.Text;
+using static System.FormattableString;
+
+namespace Veltrago.Platform;
+
+/// <summary>Stands in for the reporting services: each report is a line of events.log, which keeps only the newest.</summary>
+public sealed class EventLog(DataFolder folder) : IAnalytics, IAttribution, IAdQuality, IRating
+{
+    public const string FileName = "events.log";
+    public const int MostBytes = 32 * 1024;
+
+    readonly Dictionary<string, DateTime> timers = [];
+    int ratingCounter;
+
+    /// <summary>The reports in the log, oldest first, without their times.</summary>
+    public IEnumerable<string> Reports => Encoding.UTF8.GetString(Stored)
+        .Split('\n', StringSplitOptions.RemoveEmptyEntries).Select(line => line[(line.IndexOf(' ') + 1)..]);
+
+    byte[] Stored => folder.Read(FileName, bytes => bytes) ?? [];
+
+    public void DesignEvent(string name) => Record($"design {name}");
+
+    public void DesignEvent(string name, float value) => Record(Invariant($"design {name} {value}"));
+
+    public void StartTimer(string name) => timers[name] = Clock.Now;
+
+    public long StopTimer(string name) => timers.Remove(name, out var start) ? (long)(Clock.Now - start).TotalSeconds : 0;
+
+    public void SendEvent(string name, IReadOnlyDictionary<string, string> parameters) =>
+        Record($"attribution {name}{string.Concat(parameters.Select(pair => $" {pair.Key}={pair.Value}"))}");
+
+    public void Start(string applicationKey) => Record($"ad-quality started {applicationKey}");
+
+    public void IncreaseCustomCounter() => ratingCounter++;
+
+    public void ShowPrompt() => Record($"rating prompt {ratingCounter}");
+
+    internal void Record(string report)
+    {
+        var kept = Stored.AsSpan();
+        var line = Encoding.UTF8.GetBytes($"{Clock.Now:s} {report}\n");
+        if (kept.Length + line.Length > MostBytes)
+        {
+            kept = kept[^Math.Min(kept.Length, MostBytes / 2)..];
+            kept = kept[(kept.IndexOf((byte)'\n') + 1)..];
+        }
+        folder.Write(FileName, [.. kept, .. line]);
+    }
+}

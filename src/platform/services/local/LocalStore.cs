@@ -1,0 +1,61 @@
+using System.Text;
+
+namespace Veltrago.Platform;
+
+/// <summary>A store that asks before each sale, charges nothing, and keeps its receipts in the data folder.</summary>
+public sealed class LocalStore : IStore, IStoreController, IStoreExtensions
+{
+    const string ReceiptsFile = "receipts.txt";
+
+    readonly LocalServices services;
+    readonly DataFolder folder;
+    readonly HashSet<string> receipts;
+    IStoreListener? listener;
+    string[] catalogue = [];
+
+    public LocalStore(LocalServices services, DataFolder folder)
+    {
+        this.services = services;
+        this.folder = folder;
+        var stored = folder.Read(ReceiptsFile, Encoding.UTF8.GetString) ?? "";
+        receipts = [.. stored.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries)];
+    }
+
+    public bool FailsToStart { get; set; }
+    public bool CanRestore { get; set; }
+    public string PlatformName => Environment.OSVersion.Platform.ToString();
+
+    public bool Owns(string productId) => receipts.Contains(productId);
+
+    public void Initialize(IStoreListener listener, params string[] productIds)
+    {
+        this.listener = listener;
+        catalogue = productIds;
+        services.Later(() =>
+        {
+            if (FailsToStart) listener.OnInitializeFailed("PurchasingUnavailable");
+            else listener.OnInitialized(this, this);
+        });
+    }
+
+    public StoreProduct? FindProduct(string productId) =>
+        catalogue.Contains(productId) ? new(productId, AvailableToPurchase: true, Owns(productId)) : null;
+
+    public void InitiatePurchase(StoreProduct product) => Sell(product.Id, bought =>
+    {
+        if (bought) listener?.ProcessPurchase(product with { HasReceipt = true });
+        else listener?.OnPurchaseFailed(product, "UserCancelled");
+    });
+
+    public void RestoreTransactions(Action<bool> finished) => services.Later(() =>
+    {
+        foreach (var productId in catalogue.Where(Owns)) listener?.ProcessPurchase(FindProduct(productId)!);
+        finished(true);
+    });
+
+    internal void Sell(string productId, Action<bool> finished) => services.Show(new(SheetKind.Purchase, productId, bought =>
+    {
+        if (bought && receipts.Add(productId)) folder.Write(ReceiptsFile, Encoding.UTF8.GetBytes(string.Join('\n', receipts)));
+        finished(bought);
+    }));
+}
