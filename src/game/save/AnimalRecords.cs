@@ -6,11 +6,6 @@ static class AnimalRecords
     public static AnimalVariationSerializable ToRecord(this AnimalVariation animal) =>
         new(animal.animalType, animal.animalRarity, animal.animalName, animal.numberOfLockNeeded);
 
-    public static AnimalVariation ToVariation(this AnimalVariationSerializable record) => new()
-    {
-        animalName = record.animalName,
-        animalRarity = record.animalRarity,
-        animalType = record.animalType,
-        numberOfLockNeeded = record.numberOfLockNeeded,
-    };
+    public static AnimalVariation ToVariation(this AnimalVariationSerializable record) =>
+        new(record.animalType, record.animalRarity, record.animalName, record.numberOfLockNeeded);
 }
