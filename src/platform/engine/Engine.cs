@@ -13,9 +13,12 @@ public sealed class Engine : IDisposable
     double physicsDue;
 
     /// <summary>Starts a run, ending the one before. The scene is built by the first frame and again at each reload.</summary>
+    /// <exception cref="StartupException">The data folder cannot be written, or its service settings are malformed.</exception>
     public Engine(Func<IEnumerable<SceneObject>> buildScene, EngineOptions options)
     {
         current?.Dispose();
+        DataFolder = Attach(new DataFolder(options.DataDirectory));
+        Services = Attach(new LocalServices(DataFolder));
         current = this;
         this.buildScene = buildScene;
         Options = options;
@@ -29,6 +32,11 @@ public sealed class Engine : IDisposable
     public static int TargetFrameRate { get; set; } = 60;
 
     public EngineOptions Options { get; }
+
+    public DataFolder DataFolder { get; }
+
+    /// <summary>The stand-ins behind <see cref="Sdk"/>, for the cards that show them and the tests that script them.</summary>
+    public LocalServices Services { get; }
 
     /// <summary>How many times the scene has been loaded in this run.</summary>
     public int SceneLoads { get; private set; }
