@@ -1,0 +1,33 @@
+namespace Veltrago.Game;
+
+/// <summary>Shows the banner when it has loaded, unless ads have been removed meanwhile.</summary>
+public sealed class BannerManager : Component
+{
+    public void BannerAdLoadedEvent()
+    {
+        if (Sdk.Publisher.IsNoAds)
+        {
+            Log.Info("RemoveAds bought, no banner");
+            return;
+        }
+        Log.Info("Display Banner");
+        Sdk.Ads.DisplayBanner();
+    }
+
+    public void BannerAdLoadFailedEvent() => Log.Info("Fail Display Banner");
+
+    protected override void OnCreate()
+    {
+        Sdk.Ads.BannerLoaded.Add(this, BannerAdLoadedEvent);
+        Sdk.Ads.BannerLoadFailed.Add(this, BannerAdLoadFailedEvent);
+    }
+}
+
+/// <summary>Keeps the cross-promotion out of sight on the zoo map, and from a player who has removed ads.</summary>
+public sealed class CrossPromoDesactivator : Component
+{
+    protected override void OnEnable()
+    {
+        if (Sdk.Publisher.IsNoAds || Data.instance.isZooMap) Object.Active = false;
+    }
+}

@@ -1,0 +1,39 @@
+namespace Veltrago.Game;
+
+/// <summary>The screen that offers the holiday bundle, and thanks its buyer.</summary>
+public sealed class BundlePopUpState : AState
+{
+    public SceneObject popUpBundleCanvas = null!;
+    public SceneObject popUpBundle = null!;
+    public SceneObject popUpNormal = null!;
+    public SceneObject popUpReward = null!;
+    public SceneObject connectingPanel = null!;
+    public AState? fromState;
+
+    public override string GetName() => "BundlePopUp";
+
+    public override void Enter(AState? from)
+    {
+        IAPManager.OnBundleBought.Add(this, Thank);
+        popUpBundleCanvas.Active = true;
+        fromState = from;
+    }
+
+    public override void Exit(AState to)
+    {
+        IAPManager.OnBundleBought.Remove(Thank);
+        StopAllRoutines();
+        popUpBundleCanvas.Active = false;
+    }
+
+    public void OpennPanelConnectingToStore() => StartRoutine(ConnectingStorePanel.ShowBriefly(connectingPanel));
+
+    public void ClosePopUp() => manager.SwitchState(fromState?.GetName() is "SkinShop" or "DecorsShop" ? fromState.GetName() : "Menu");
+
+    void Thank()
+    {
+        popUpBundle.Active = false;
+        popUpReward.Active = true;
+        popUpNormal.Active = false;
+    }
+}

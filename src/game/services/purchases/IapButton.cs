@@ -1,0 +1,22 @@
+namespace Veltrago.Game;
+
+/// <summary>Buys a product through the publisher's SDK.</summary>
+public sealed class IapButton : Component
+{
+    public enum PurchaseType { removeAds, removeAdsBundle }
+
+    public PurchaseType purchaseType;
+
+    public void ClickPurchaseButton()
+    {
+        if (purchaseType == PurchaseType.removeAds) Sdk.Publisher.BuyNoAds(this, bought => Log.Info($"No ads bought: {bought}"));
+        else Sdk.Publisher.BuyProduct(this, Products.Bundle, OnBundleAnswer);
+    }
+
+    static void OnBundleAnswer(bool bought)
+    {
+        if (!bought) return;
+        Products.SellBundle();
+        IAPManager.OnBundleBought.Raise();
+    }
+}
