@@ -1,0 +1,133 @@
+namespace Veltrago.Tests;
+
+public sealed class DataFolderTests : IDisposable
+{
+    readonly ScratchFolder disk = new();
+    readonly StringWriter errors = new();
+    readonly DataFolder folder;
+
+    public DataFolderTests() => folder = new DataFolder(disk.Location, errors);
+
+    public void Dispose()
+    {
+        folder.Dispose();
+        disk.Dispose();
+    }
+
+    /// <summary>What a reader finds at any instant is what a process killed at that instant would leave.</summary>
+    [Fact]
+    public void The_disk_holds_a_whole_version_at_every_instant_and_the_last_in_the_end()
+    {
+        static byte[] Version(int number) => [.. Enumerable.Repeat((byte)number, 100_000 + number)];
+        folder.Write("save", Version(0));
+        folder.Flush();
+        for (var number = 1; number <= 20; number++)
+        {
+            folder.Write("save", Version(number));
+            Assert.Equal(number, folder.Read("save")![0]);
+            var flush = Task.Run(folder.Flush);
+            while (!flush.IsCompleted)
+            {
+                var seen = File.ReadAllBytes(disk["save"]);
+                Assert.True(seen.AsSpan().SequenceEqual(Version(number)) || seen.AsSpan().SequenceEqual(Version(number - 1)));
+            }
+        }
+        Assert.Equal(Version(20), File.ReadAllBytes(disk["save"]));
+    }
+
+    [Fact]
+    public void Identical_bytes_are_written_again_only_when_the_file_has_vanished()
+    {
+        var longAgo = new DateTime(2001, 1, 1);
+        File.WriteAllBytes(disk["save"], [1]);
+        File.SetLastWriteTime(disk["save"], longAgo);
+        folder.Write("save", [1]);
+        folder.Flush();
+        Assert.Equal(longAgo, File.GetLastWriteTime(disk["save"]));
+
+        File.Delete(disk["save"]);
+        folder.Write("save", [1]);
+        folder.Flush();
+        Assert.Equal([1], File.ReadAllBytes(disk["save"]));
+    }
+
+    [Fact]
+    public void A_failed_write_is_reported_kept_over_a_refresh_and_tried_again()
+    {
+        File.WriteAllBytes(disk["save"], [1]);
+        Directory.CreateDirectory(disk["save.tmp"]);
+        folder.Write("save", [2]);
+        folder.Flush();
+        folder.Refresh();
+        Assert.Contains(disk["save"], errors.ToString());
+        Assert.Equal([1], File.ReadAllBytes(disk["save"]));
+        Assert.Equal([2], folder.Read("save"));
+
+        Directory.Delete(disk["save.tmp"]);
+        folder.Flush();
+        Assert.Equal([2], File.ReadAllBytes(disk["save"]));
+    }
+
+    [Fact]
+    public void Unreadable_files_are_set_aside_without_overwriting_each_other()
+    {
+        foreach (var garbage in new byte[] { 1, 2 })
+        {
+            File.WriteAllBytes(disk["keys"], [garbage]);
+            folder.Refresh();
+            Assert.Null(folder.Read("keys", RecordReader.Read<KeysDataInFile>));
+        }
+        Assert.False(folder.Exists("keys"));
+        Assert.Equal([1], File.ReadAllBytes(disk["keys.damaged"]));
+        Assert.Equal([2], File.ReadAllBytes(disk["keys.damaged2"]));
+        Assert.Contains("keys.damaged2", errors.ToString());
+    }
+
+    [Theory]
+    [InlineData(""), InlineData("[1]"), InlineData("{\"a\": 1, \"a\": 2}"), InlineData("{\"a\": \"\\ud800\"}")]
+    public void Preferences_survive_a_restart_and_start_afresh_after_damage(string damaged)
+    {
+        File.WriteAllText(disk[Prefs.FileName], damaged);
+        using (Start())
+        {
+            Assert.False(Prefs.HasKey("a"));
+            Prefs.SetInt("whole", 3);
+            Prefs.SetFloat("gauge", 0.1f);
+            Prefs.SetString("time", "yesterday");
+        }
+        using (Start())
+            Assert.Equal((3, 0.1f, "yesterday", 0ul, 7),
+                (Prefs.GetInt("whole"), Prefs.GetFloat("gauge"), Prefs.GetString("time"), Prefs.GetTicks("time"), Prefs.GetInt("time", 7)));
+        Assert.Equal(damaged, File.ReadAllText(disk[Prefs.FileName + ".damaged"]));
+    }
+
+    [Theory]
+    [InlineData("{"), InlineData("null"), InlineData("{\"online\": 3}"), InlineData("{\"onlin\": false}")]
+    [InlineData("{\"remote\": null}"), InlineData("{\"interstitialLoadSeconds\": -1}")]
+    public void Malformed_service_settings_stop_the_start_with_their_path(string text)
+    {
+        File.WriteAllText(disk[ServiceSettings.FileName], text);
+        Assert.Contains(disk[ServiceSettings.FileName], Assert.Throws<StartupException>(Start).Message);
+    }
+
+    [Fact]
+    public void A_folder_that_cannot_be_made_stops_the_start()
+    {
+        File.WriteAllText(disk["file"], "");
+        Assert.Contains(disk["file/data"], Assert.Throws<StartupException>(() => new DataFolder(disk["file/data"])).Message);
+    }
+
+    [Fact]
+    public void The_event_log_drops_its_oldest_lines()
+    {
+        using (var engine = Start())
+        {
+            for (var i = 0; i < 2000; i++) Sdk.Analytics.DesignEvent("tick", i);
+            Assert.All(engine.Services.Events.Reports, report => Assert.StartsWith("design tick ", report));
+        }
+        Assert.InRange(new FileInfo(disk[EventLog.FileName]).Length, 1, EventLog.MostBytes);
+        Assert.EndsWith("tick 1999\n", File.ReadAllText(disk[EventLog.FileName]));
+    }
+
+    Engine Start() => new(() => [], new EngineOptions { DataDirectory = disk.Location });
+}

@@ -1,0 +1,123 @@
+using System.Runtime.Serialization.Formatters.Binary;
+using System.Text.Json;
+
+#pragma warning disable SYSLIB0011 // The base library's serializer is the judge of our format; the game never uses it.
+
+namespace Veltrago.Tests;
+
+public class RecordFormatTests
+{
+    static RecordFormatTests() => AppContext.SetSwitch("System.Runtime.Serialization.EnableUnsafeBinaryFormatterSerialization", true);
+
+    static readonly object[] Defaults =
+    [
+        new PlayerData(), new DiamondsDataInFile(), new BossDataInFile(), new KeysDataInFile(), new ChallengeDataSerializable(),
+        new DecorDataSerializable(), new PuckDataSerializable(), new ShadowsRejectedData(), new TimeAttackSerializable(),
+        new TimeDataInFile { savedTimeData = "12/26/2026 13:00:00" }, new ZooMapExtensionsInFile(), new CentralIslandDataInFile(),
+    ];
+
+    static readonly object[] Filled =
+    [
+        new PlayerData
+        {
+            bestLevelEver = 41, highScore = 2, speedLevel = 3, forceLevel = 4, agilityLevel = 5, money = -6, selectionnedSkin = 2,
+            unlockedBoolSkins = [true, false, true],
+        },
+        new DiamondsDataInFile { numberOfDiamonds = int.MaxValue },
+        new BossDataInFile { levelBossInData = 7 },
+        new KeysDataInFile { numberOfKeys = -1 },
+        new ChallengeDataSerializable { unlockedChallenge = [] },
+        new DecorDataSerializable { unlockedDecor = [.. new bool[300], true], selectionnedDecor = 300 },
+        new PuckDataSerializable { unlockedPuckBools = [false, true], selectionnedPuck = 1 },
+        new ShadowsRejectedData { shadowRejectedBool = [true] },
+        new TimeAttackSerializable { currentLevel = 30 },
+        new TimeDataInFile { savedTimeData = "2026年12月26日 " + new string('x', 200) },
+        Zoo(),
+        .. new[] { 3, 4, 9, 600 }.Select(capacity => new CentralIslandDataInFile { animalVariationSerializable = Animals(capacity) }),
+    ];
+
+    [Fact]
+    public void Default_records_are_byte_for_byte_those_of_the_base_library() =>
+        Assert.All(Defaults, record => Assert.Equal(BaseLibraryBytes(record), RecordWriter.Write(record)));
+
+    [Fact]
+    public void The_base_library_reads_what_we_write() => Assert.All([.. Defaults, .. Filled], record =>
+        Assert.Equal(Describe(record), Describe(new BinaryFormatter().Deserialize(new MemoryStream(RecordWriter.Write(record))))));
+
+    [Fact]
+    public void We_read_what_the_base_library_writes_and_ignore_what_follows() => Assert.All([.. Defaults, .. Filled], record =>
+        Assert.Equal(Describe(record), Describe(Read(record.GetType(), [.. BaseLibraryBytes(record), 9, 9, 9]))));
+
+    [Fact]
+    public void Files_name_the_library_at_version_zero_and_the_classes_without_a_namespace()
+    {
+        var text = System.Text.Encoding.UTF8.GetString(RecordWriter.Write(Zoo()));
+        Assert.Contains("[[ZooExtentionData, Veltrago.Game, Version=0.0.0.0, Culture=neutral, PublicKeyToken=null]]", text);
+    }
+
+    [Fact]
+    public void Damage_is_either_harmless_or_reported_as_invalid_data()
+    {
+        var random = new Random(1);
+        foreach (var record in Filled)
+        {
+            var whole = RecordWriter.Write(record);
+            for (var length = 0; length < whole.Length; length += 7)
+                Assert.Throws<InvalidDataException>(() => Read(record.GetType(), whole[..length]));
+            for (var trial = 0; trial < 150; trial++)
+            {
+                var damaged = whole.ToArray();
+                damaged[random.Next(damaged.Length)] = (byte)random.Next(256);
+                Assert.True(Record.Exception(() => Read(record.GetType(), damaged)) is null or InvalidDataException);
+            }
+        }
+    }
+
+    [Fact]
+    public void Another_class_a_missing_or_null_field_and_an_absurd_length_are_invalid()
+    {
+        var renamed = RecordWriter.Write(new KeysDataInFile());
+        renamed[renamed.AsSpan().IndexOf("numberOfKeys"u8)]++;
+        var endless = RecordWriter.Write(new CentralIslandDataInFile { animalVariationSerializable = new(0x123) });
+        foreach (var _ in Enumerable.Range(0, 2)) endless[endless.AsSpan().IndexOf<byte>([0x23, 1, 0, 0]) + 3] = 0x70;
+
+        Assert.All<(Type Type, byte[] Bytes)>(
+        [
+            (typeof(KeysDataInFile), RecordWriter.Write(new BossDataInFile())),
+            (typeof(KeysDataInFile), renamed),
+            (typeof(PlayerData), BaseLibraryBytes(new PlayerData { unlockedBoolSkins = null! })),
+            (typeof(CentralIslandDataInFile), endless),
+        ], file => Assert.Throws<InvalidDataException>(() => Read(file.Type, file.Bytes)));
+    }
+
+    static List<AnimalVariationSerializable> Animals(int capacity) => new(capacity)
+    {
+        new(AnimalType.Tiger, AnimalRarity.epic, "Rainbow", 3),
+        new(AnimalType.Rabbit, AnimalRarity.common, "Rainbow", 1),
+        new(AnimalType.Cow, AnimalRarity.rare, "奶牛", 2),
+    };
+
+    static ZooMapExtensionsInFile Zoo() => new()
+    {
+        unlockedExtensions = new(8) { 4, 1, 2 },
+        allZooExtensions =
+        [
+            new(4, MapExtensionType.Habitat, 2, AnimalType.Tiger, 3, 0, 0, new(5) { "Rainbow", "Bo" }, Animals(4)),
+            new(1, MapExtensionType.Habitat, 0, AnimalType.none, 0, 0, 0, [], []),
+            new(2, MapExtensionType.Bridge, 0, AnimalType.none, 0, 0, 0, [], []),
+        ],
+    };
+
+    static byte[] BaseLibraryBytes(object record)
+    {
+        var stream = new MemoryStream();
+        new BinaryFormatter().Serialize(stream, record);
+        return stream.ToArray();
+    }
+
+    static object Read(Type type, byte[] bytes) => typeof(RecordReader).GetMethod(nameof(RecordReader.Read))!
+        .MakeGenericMethod(type).CreateDelegate<Func<byte[], object>>()(bytes);
+
+    static string Describe(object record) =>
+        record.GetType().Name + JsonSerializer.Serialize(record, new JsonSerializerOptions { IncludeFields = true });
+}
