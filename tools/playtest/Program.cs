@@ -1,1 +1,8 @@
-return 0;
+using System.CommandLine;
+using Veltrago.Playtest;
+
+var playtest = new RootCommand("Plays Veltrago from outside.")
+{
+    TourCommand.Create(),
+};
+return playtest.Parse(args).Invoke();

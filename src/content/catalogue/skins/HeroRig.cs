@@ -1,0 +1,25 @@
+namespace Veltrago.Content;
+
+/// <summary>The meshes of one character, each drawn about its own joint.</summary>
+/// <param name="Body">Legs and trunk, from the feet.</param>
+/// <param name="Head">From the neck.</param>
+/// <param name="Arm">The right arm, hanging from the shoulder; the left one is its mirror image.</param>
+sealed record HeroParts(Mesh Body, Mesh Head, Mesh Arm)
+{
+    public float NeckHeight { get; init; } = 0.62f;
+    public Vector2 Shoulder { get; init; } = new(0.25f, 0.54f);
+}
+
+/// <summary>Joins a character's parts into a model that can play every move. It faces +z and stands on its origin.</summary>
+static class HeroRig
+{
+    public static SceneObject Assemble(HeroParts parts) => new SceneObject("Model")
+        .With(new Animator(HeroMoves.Graph))
+        .Containing(Part("Body", parts.Body).Containing(
+            Part("Head", parts.Head).At(0, parts.NeckHeight),
+            Part("ArmR", parts.Arm).At(parts.Shoulder.X, parts.Shoulder.Y),
+            Part("ArmL", parts.Arm, flip: -1).At(-parts.Shoulder.X, parts.Shoulder.Y)));
+
+    static SceneObject Part(string name, Mesh mesh, float flip = 1) =>
+        new SceneObject(name) { LocalScale = new(flip, 1, 1) }.With(new MeshRenderer { Mesh = mesh });
+}

@@ -1,0 +1,96 @@
+namespace Veltrago.Playtest;
+
+/// <summary>The real game without a window: a manual clock, a data folder of its own, and a player's finger.</summary>
+public sealed partial class HeadlessGame : IDisposable
+{
+    static readonly TimeSpan FrameTime = TimeSpan.FromSeconds(1.0 / 60);
+
+    readonly int seed;
+    readonly Language language;
+
+    /// <summary>Prepares a run on an empty data folder. Its first frame loads the scene.</summary>
+    /// <param name="services">The contents of services.json, if any.</param>
+    public HeadlessGame(int seed = 1, Language language = Language.English, string? services = null)
+    {
+        (this.seed, this.language) = (seed, language);
+        if (services != null) File.WriteAllText(Path.Combine(DataDirectory, "services.json"), services);
+        Engine = StartEngine();
+    }
+
+    public string DataDirectory { get; } = Directory.CreateTempSubdirectory("veltrago-").FullName;
+    public ManualClock WallClock { get; } = new(new DateTime(2026, 6, 1, 12, 0, 0));
+    public Engine Engine { get; private set; }
+
+    /// <summary>Called at each frame's picture, for those who draw or watch the run.</summary>
+    public Action? OnPicture { get; set; }
+
+    public string Screen => GameStateController.instance.topState?.GetName() ?? "";
+    public int Level => Shared.Variables.Level.Value;
+    public int Wallet => Shared.Variables.Wallet.Value;
+    public Player Player => Scene.One<Player>();
+
+    /// <summary>Whether the scene is loaded and its cover has gone.</summary>
+    public bool IsReady => !Engine.ReloadPending && Scene.Find<PanelProtectionLag>() == null;
+
+    /// <summary>A game at the menu of a level, as if that were the saved one.</summary>
+    /// <param name="prepare">Changes the saved state before the level is built, through the shared variables and save owners.</param>
+    public static HeadlessGame AtLevel(
+        int level, int seed = 1, Language language = Language.English, string? services = null, Action? prepare = null)
+    {
+        var game = new HeadlessGame(seed, language, services);
+        game.RunFrames(1);
+        Shared.Variables.Level.Value = level;
+        prepare?.Invoke();
+        Data.instance.SaveData();
+        game.Reload();
+        return game;
+    }
+
+    /// <summary>Loads the scene afresh and waits for the cover to go.</summary>
+    public void Reload()
+    {
+        Scene.Reload();
+        WaitUntilReady();
+    }
+
+    /// <summary>Quits, starts again on the same data folder and waits for the cover to go.</summary>
+    public void Restart()
+    {
+        Engine.Dispose();
+        Engine = StartEngine();
+        WaitUntilReady();
+    }
+
+    public void WaitUntilReady() => RunUntil(() => IsReady);
+
+    public void RunFrames(int frames)
+    {
+        for (int i = 0; i < frames; i++)
+        {
+            WallClock.Advance(FrameTime);
+            Engine.RunFrame(OnPicture);
+        }
+    }
+
+    public void RunSeconds(float seconds) => RunFrames((int)MathF.Round(seconds * 60));
+
+    /// <exception cref="TimeoutException">The condition did not come true within that many seconds of frames.</exception>
+    public void RunUntil(Func<bool> condition, float seconds = 30,
+        [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string awaited = "")
+    {
+        for (int frames = 0; !condition(); frames++)
+        {
+            if (frames > seconds * 60)
+                throw new TimeoutException($"Waited {seconds} s for {awaited}. The screen is {Screen}, with the buttons {ButtonNames()}.");
+            RunFrames(1);
+        }
+    }
+
+    public void Dispose()
+    {
+        Engine.Dispose();
+        Directory.Delete(DataDirectory, recursive: true);
+    }
+
+    Engine StartEngine() => GameScene.Start(new EngineOptions { DataDirectory = DataDirectory, WallClock = WallClock, Seed = seed }, language);
+}
