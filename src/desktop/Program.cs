@@ -1,1 +1,17 @@
-return 0;
+using Veltrago.Content;
+using Veltrago.Desktop;
+
+return CommandLine.Run(args, Play, Console.Out, Console.Error);
+
+static void Play(LaunchOptions launch)
+{
+    var options = new EngineOptions { DataDirectory = launch.DataDirectory, Seed = launch.Seed, OnFault = Console.Error.WriteLine };
+    using var engine = GameScene.Start(options, launch.Chinese ? Language.Chinese : Language.English);
+    engine.Services.Device.LaunchesBrowser = true;
+
+    using var window = new GameWindow(waitsForMonitor: true);
+    GameWindow.FitMonitor();
+    WindowIcon.Apply();
+    using var speakers = Speakers.Open();
+    new GameLoop(engine, window).Run();
+}

@@ -5,15 +5,14 @@ public sealed class Camera : Component
 {
     public const float NearPlane = 0.5f;
 
-    static readonly Vector2 Screen = new(1080, 1920);
-
     /// <summary>The camera that the window shows.</summary>
     public static Camera? Main
     {
         get
         {
-            foreach (var camera in Scene.All<Camera>())
-                if (camera.IsMain && camera.IsRunning) return camera;
+            var cameras = Scene.All<Camera>();
+            for (var i = 0; i < cameras.Count; i++)
+                if (cameras[i] is { IsMain: true, IsRunning: true }) return cameras[i];
             return null;
         }
     }
@@ -49,12 +48,12 @@ public sealed class Camera : Component
     public Vector2 WorldToCanvas(Vector3 point)
     {
         var seen = Vector3.Transform(point, View);
-        return new Vector2(seen.X, seen.Y) * (Screen.Y / 2 / (MathF.Max(seen.Z, NearPlane) * Spread));
+        return new Vector2(seen.X, seen.Y) * (Canvas.Height / 2 / (MathF.Max(seen.Z, NearPlane) * Spread));
     }
 
     /// <summary>The point of the world that appears at a place on the canvas, <paramref name="depth"/> ahead.</summary>
     public Vector3 CanvasToWorld(Vector2 point, float depth) =>
-        Object.Position + Vector3.Transform(new Vector3(point * (depth * Spread * 2 / Screen.Y), depth), Object.Rotation);
+        Object.Position + Vector3.Transform(new Vector3(point * (depth * Spread * 2 / Canvas.Height), depth), Object.Rotation);
 
     /// <summary>Has the world, without the interface, drawn at a size with the next picture and handed over as a PNG.</summary>
     public void Capture(int width, int height, Action<byte[]> onPng) => PendingCapture = new(width, height, onPng);

@@ -101,8 +101,8 @@ public sealed class ParticleSystem : Component
 
     static void SetPlaying(SceneObject root, bool playing)
     {
-        root.Get<ParticleSystem>()?.SetPlaying(playing);
-        foreach (var child in root.Children) SetPlaying(child, playing);
+        root.Find<ParticleSystem>()?.SetPlaying(playing);
+        for (var i = 0; i < root.Children.Count; i++) SetPlaying(root.Children[i], playing);
     }
 
     void SetPlaying(bool playing) => (IsPlaying, playedFor, owed) = (playing, 0, Burst);

@@ -1,0 +1,46 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+using Raylib_cs;
+
+namespace Veltrago.Desktop;
+
+/// <summary>Runs an engine in a window, in real time, until the window is closed or the process is told to stop.</summary>
+sealed class GameLoop(Engine engine, GameWindow window)
+{
+    /// <summary>While waiting, the mouse is looked at this often, so that even a very short click is seen.</summary>
+    static readonly TimeSpan LongestNap = TimeSpan.FromMilliseconds(3), ShortestNap = TimeSpan.FromMilliseconds(1);
+
+    volatile bool toldToStop;
+
+    public void Run()
+    {
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Stop);
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Stop);
+        var (pacer, devices, draw) = (new FramePacer(), new InputDevices(engine), (Action)window.Draw);
+        var last = Stopwatch.GetTimestamp();
+        RunFrames(1, draw);
+        while (!toldToStop && !Raylib.WindowShouldClose())
+        {
+            devices.Forward();
+            var now = Stopwatch.GetTimestamp();
+            var due = pacer.FramesDue(Stopwatch.GetElapsedTime(last, now));
+            last = now;
+            if (due > 0 && !Raylib.IsWindowMinimized()) RunFrames(due, draw);
+            else Nap(pacer.UntilNextFrame);
+        }
+    }
+
+    void RunFrames(int count, Action draw)
+    {
+        for (var frame = 1; frame <= count; frame++) engine.RunFrame(frame == count ? draw : null);
+        window.Present();
+    }
+
+    static void Nap(TimeSpan wanted)
+    {
+        System.Threading.Thread.Sleep(wanted > LongestNap ? LongestNap : wanted < ShortestNap ? ShortestNap : wanted);
+        Raylib.PollInputEvents();
+    }
+
+    void Stop(PosixSignalContext signal) => signal.Cancel = toldToStop = true;
+}

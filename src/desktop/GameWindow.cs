@@ -1,0 +1,68 @@
+using Raylib_cs;
+using SkiaSharp;
+
+namespace Veltrago.Desktop;
+
+/// <summary>The native window, which shows the scene of whichever engine is running. Use it from one thread only.</summary>
+public sealed class GameWindow : IDisposable
+{
+    public const int UsualWidth = 540, UsualHeight = 960;
+
+    const int SmallestWidth = 180, SmallestHeight = 320;
+
+    /// <summary>Pixels of the monitor's height that are left for the title bar and the task bar.</summary>
+    const int DesktopMargin = 100;
+
+    /// <exception cref="StartupException">There is no display.</exception>
+    public GameWindow(int width = UsualWidth, int height = UsualHeight, bool waitsForMonitor = false)
+    {
+        Display.Require();
+        Raylib.SetTraceLogLevel(TraceLogLevel.Error);
+        Raylib.SetConfigFlags(ConfigFlags.Msaa4xHint | ConfigFlags.ResizableWindow | (waitsForMonitor ? ConfigFlags.VSyncHint : 0));
+        Raylib.InitWindow(width, height, "Veltrago");
+        Raylib.SetExitKey(KeyboardKey.Null);
+        Raylib.SetWindowMinSize(SmallestWidth, SmallestHeight);
+        Renderer = new();
+    }
+
+    /// <summary>The meshes and pictures now in video memory.</summary>
+    public int ResourceCount => Renderer.ResourceCount;
+
+    internal Renderer Renderer { get; }
+
+    internal static Letterbox Box => Letterbox.In(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+
+    /// <summary>Draws the scene as it stands. <see cref="Present"/> shows it.</summary>
+    public void Draw() => Renderer.DrawScene(Box);
+
+    /// <summary>Clears the picture, for measuring what an empty frame costs.</summary>
+    public void DrawNothing() => Renderer.DrawNothing(Box);
+
+    /// <summary>Shows what was drawn, and takes in the window's events.</summary>
+    public void Present()
+    {
+        Raylib.SwapScreenBuffer();
+        Raylib.PollInputEvents();
+    }
+
+    /// <summary>What was drawn and is not yet presented.</summary>
+    public SKBitmap Read() => Renderer.Read(Box.Picture);
+
+    /// <summary>Shrinks the window if the monitor is too low for it.</summary>
+    internal static void FitMonitor()
+    {
+        var monitor = Raylib.GetCurrentMonitor();
+        var (width, height) = (Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
+        if (height <= 0 || height >= UsualHeight + DesktopMargin / 2) return;
+        var fit = Letterbox.In(width, height - DesktopMargin).Picture;
+        var corner = Raylib.GetMonitorPosition(monitor);
+        Raylib.SetWindowSize(fit.Width, fit.Height);
+        Raylib.SetWindowPosition((int)corner.X + fit.X, (int)corner.Y + DesktopMargin / 2);
+    }
+
+    public void Dispose()
+    {
+        Renderer.Dispose();
+        Raylib.CloseWindow();
+    }
+}

@@ -1,0 +1,124 @@
+using Raylib_cs;
+using SkiaSharp;
+
+namespace Veltrago.Desktop;
+
+/// <summary>Puts a picture of the running scene together: the world, then the interface over it.</summary>
+sealed class Renderer : IDisposable
+{
+    const uint Window = 0;
+
+    static readonly Color Bars = Color.Hex(0x161C38);
+
+    readonly MeshPass meshes = new();
+    readonly QuadPass quads = new();
+    readonly WidgetPainter widgets;
+    readonly WorldRenderer world;
+    readonly SignRenderer signs;
+    readonly InterfaceRenderer screen;
+
+    public Renderer()
+    {
+        widgets = new(quads);
+        (world, signs, screen) = (new(meshes), new(widgets), new(meshes, widgets));
+        Pipeline.Reset();
+    }
+
+    /// <summary>The meshes and pictures now in video memory.</summary>
+    public int ResourceCount => meshes.ResourceCount + widgets.ResourceCount;
+
+    public void DrawScene(Letterbox box)
+    {
+        TakeCaptures();
+        var canvases = Canvas.OnScreen();
+        if (InterfaceRenderer.TopOpaque(canvases) < 0 && Camera.Main is { } camera) DrawWorld(camera, Window, box);
+        else Clear(Window, box, Bars);
+        screen.Draw(canvases, box.Picture);
+        meshes.EndPicture();
+        widgets.EndPicture();
+    }
+
+    /// <summary>Draws some meshes alone. They need not be in a scene.</summary>
+    public void DrawAlone(IEnumerable<MeshRenderer> renderers, Camera camera, Light sun, Letterbox box)
+    {
+        world.Begin(camera, sun, box.Picture);
+        foreach (var renderer in renderers) world.Add(Model.Of(renderer), renderer.CastsShadow);
+        DrawModels(camera, Window, box);
+    }
+
+    public void DrawNothing(Letterbox box) => Clear(Window, box, Bars);
+
+    /// <summary>Reads back what has been drawn to the current target.</summary>
+    public static SKBitmap Read(PixelBox box)
+    {
+        using var upsideDown = new SKBitmap(box.Width, box.Height, SKColorType.Rgb888x, SKAlphaType.Opaque);
+        Gl.ReadPixels(box, upsideDown.GetPixels());
+        var upright = new SKBitmap(box.Width, box.Height, SKColorType.Rgba8888, SKAlphaType.Opaque);
+        using var canvas = new SKCanvas(upright);
+        canvas.Scale(1, -1, 0, box.Height / 2f);
+        canvas.DrawBitmap(upsideDown, 0, 0);
+        return upright;
+    }
+
+    public static byte[] ToPng(SKBitmap bitmap)
+    {
+        using var png = bitmap.Encode(SKEncodedImageFormat.Png, 100);
+        return png.ToArray();
+    }
+
+    public void Dispose()
+    {
+        foreach (var part in (IDisposable[])[world, widgets, quads, meshes]) part.Dispose();
+    }
+
+    void TakeCaptures()
+    {
+        var cameras = Scene.All<Camera>();
+        for (var i = 0; i < cameras.Count; i++)
+        {
+            if (cameras[i].PendingCapture is not { } request) continue;
+            cameras[i].PendingCapture = null;
+            var target = Raylib.LoadRenderTexture(request.Width, request.Height);
+            var whole = new PixelBox(0, 0, request.Width, request.Height);
+            DrawWorld(cameras[i], target.Id, new(whole, HasBars: false));
+            using var bitmap = Read(whole);
+            Raylib.UnloadRenderTexture(target);
+            request.OnPng(ToPng(bitmap));
+        }
+    }
+
+    void DrawWorld(Camera camera, uint target, Letterbox box)
+    {
+        world.Begin(camera, Scene.Find<Light>() is { IsRunning: true } sun ? sun : null, box.Picture);
+        world.AddScene();
+        DrawModels(camera, target, box);
+        world.DrawTrails();
+        signs.Draw(world.View, box.Picture);
+    }
+
+    void DrawModels(Camera camera, uint target, Letterbox box)
+    {
+        Rlgl.DisableScissorTest();
+        world.DrawShadows();
+        Clear(target, box, camera.FogColor);
+        world.DrawModels();
+    }
+
+    static void Clear(uint target, Letterbox box, Color color)
+    {
+        var (x, y, width, height) = box.Picture;
+        Rlgl.EnableFramebuffer(target);
+        Rlgl.Viewport(x, y, width, height);
+        Rlgl.DisableScissorTest();
+        Pipeline.Use(Layering.Solid);
+        if (box.HasBars)
+        {
+            Fill(Bars);
+            Rlgl.EnableScissorTest();
+            Rlgl.Scissor(x, y, width, height);
+        }
+        Fill(color);
+    }
+
+    static void Fill(Color color) => Raylib.ClearBackground(new(color.R, color.G, color.B, 1f));
+}

@@ -1,0 +1,46 @@
+using System.Runtime.InteropServices;
+
+namespace Veltrago.Desktop;
+
+/// <summary>The few OpenGL 1.1 calls that Raylib does not pass on. Every system's GL library exports them.</summary>
+static unsafe class Gl
+{
+    const uint Texture2D = 0x0DE1, Triangles = 4, UnsignedInt = 0x1405, UnsignedByte = 0x1401, Rgba = 0x1908;
+    const uint Clockwise = 0x0900, Anticlockwise = 0x0901, DepthBit = 0x100;
+    const uint CompareMode = 0x884C, CompareToTexture = 0x884E;
+
+    static readonly nint Library = NativeLibrary.Load(
+        OperatingSystem.IsWindows() ? "opengl32.dll"
+        : OperatingSystem.IsMacOS() ? "/System/Library/Frameworks/OpenGL.framework/OpenGL" : "libGL.so.1");
+
+    static readonly nint glFrontFace = Find("glFrontFace"), glDrawElements = Find("glDrawElements"), glClear = Find("glClear");
+    static readonly nint glDepthRange = Find("glDepthRange"), glTexParameteri = Find("glTexParameteri");
+    static readonly nint glReadPixels = Find("glReadPixels"), glBlendFunc = Find("glBlendFunc");
+
+    /// <summary>The world is left-handed, so faces run clockwise on screen unless their object is mirrored.</summary>
+    public static void SetMirrored(bool mirrored) =>
+        ((delegate* unmanaged<uint, void>)glFrontFace)(mirrored ? Anticlockwise : Clockwise);
+
+    public static void DrawIndexed(int count) =>
+        ((delegate* unmanaged<uint, int, uint, nint, void>)glDrawElements)(Triangles, count, UnsignedInt, 0);
+
+    public static void Blend(int source, int target) => ((delegate* unmanaged<int, int, void>)glBlendFunc)(source, target);
+
+    public static void ClearDepth() => ((delegate* unmanaged<uint, void>)glClear)(DepthBit);
+
+    public static void DepthRange(double near, double far) => ((delegate* unmanaged<double, double, void>)glDepthRange)(near, far);
+
+    /// <summary>Makes the bound depth texture answer how much of a point is lit, rather than with a depth.</summary>
+    public static void CompareDepths() =>
+        ((delegate* unmanaged<uint, uint, uint, void>)glTexParameteri)(Texture2D, CompareMode, CompareToTexture);
+
+    /// <summary>Reads RGBA rows, the bottom one first.</summary>
+    public static void ReadPixels(PixelBox box, nint into) =>
+        ((delegate* unmanaged<int, int, int, int, uint, uint, nint, void>)glReadPixels)(
+            box.X, box.Y, box.Width, box.Height, Rgba, UnsignedByte, into);
+
+    static nint Find(string name) => NativeLibrary.GetExport(Library, name);
+}
+
+/// <summary>A rectangle of pixels, counted from the bottom left.</summary>
+readonly record struct PixelBox(int X, int Y, int Width, int Height);

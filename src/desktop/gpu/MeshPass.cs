@@ -1,0 +1,69 @@
+namespace Veltrago.Desktop;
+
+/// <summary>Draws lit meshes, for the world and the interface alike.</summary>
+sealed class MeshPass : IDisposable
+{
+    const long MeshBudget = 48 << 20, TileBudget = 16 << 20;
+
+    public record struct ViewValues(
+        Matrix4x4 WorldToClip, Matrix4x4 WorldToShadow, Vector3 Eye, float FogStart, Vector3 ToSun, float FogRate, Color SunAndShadow);
+
+    record struct ObjectValues(
+        Matrix4x4 Matrix, Color Color, float Glow, float Gloss, float Handedness, float ShadowLift, Vector4 TextureOffsetAndScale);
+
+    readonly GpuProgram plain = new("mesh"), textured = new("mesh", "TEXTURED"), inInterface = new("mesh", "INTERFACE");
+    readonly GpuCache<Sprite, Picture> tiles = new(Picture.Tile, TileBudget);
+    float shadowLift;
+
+    public GpuCache<MeshData, GpuMesh> Meshes { get; } = new(mesh => new(mesh.Vertices, mesh.Indices), MeshBudget);
+
+    public int ResourceCount => Meshes.Count + tiles.Count;
+
+    /// <param name="lift">How far off a surface its shadow is looked up, so that it does not shadow itself.</param>
+    public void SetWorldView(in ViewValues view, Color fog, float lift)
+    {
+        shadowLift = lift;
+        foreach (var program in (ReadOnlySpan<GpuProgram>)[plain, textured])
+        {
+            program.Use();
+            program.SetView(view);
+            program.SetSurface(fog);
+        }
+    }
+
+    public void SetInterfaceView(in ViewValues view)
+    {
+        inInterface.Use();
+        inInterface.SetView(view);
+    }
+
+    public void DrawInWorld(in Model model, GpuMesh? mesh = null)
+    {
+        if (model.Material.Texture is { } texture) tiles[texture].Bind();
+        Draw(model.Material.Texture is null ? plain : textured, model, mesh ?? Meshes[model.Mesh]);
+    }
+
+    public void DrawInInterface(in Model model) => Draw(inInterface, model, Meshes[model.Mesh]);
+
+    public void EndPicture()
+    {
+        Meshes.EndPicture();
+        tiles.EndPicture();
+    }
+
+    public void Dispose()
+    {
+        foreach (var part in (IDisposable[])[plain, textured, inInterface, tiles, Meshes]) part.Dispose();
+    }
+
+    void Draw(GpuProgram program, in Model model, GpuMesh mesh)
+    {
+        var (material, mirrored) = (model.Material, model.IsMirrored);
+        Gl.SetMirrored(mirrored);
+        program.Use();
+        program.SetObject(new ObjectValues(
+            model.Matrix, model.Color, material.Glow, material.Gloss, mirrored ? -1 : 1, shadowLift,
+            new(material.TextureOffset, 1 / material.TextureSize, 0)));
+        mesh.Draw();
+    }
+}

@@ -1,0 +1,118 @@
+using Raylib_cs;
+
+namespace Veltrago.Desktop;
+
+/// <summary>Draws the canvases on the screen: widgets and 3D models alike, in the order of their tree.</summary>
+sealed class InterfaceRenderer(MeshPass meshes, WidgetPainter widgets)
+{
+    /// <summary>The world keeps to the depths behind this one. Each run of models gets a slice of those in front.</summary>
+    public const double WorldDepth = 0.5;
+
+    const int DepthSlices = 128;
+
+    /// <summary>Canvas units that a model may reach before and behind its canvas, and that a picture may spill.</summary>
+    const float ModelReach = 2000, Spill = 60;
+
+    static readonly Vector3 ToSun = Vector3.Normalize(new(-0.4f, 0.7f, -0.7f));
+
+    Canvas canvas = null!;
+    Matrix4x4 worldToCanvas, canvasToClip;
+    PixelBox screen;
+    Vector2 clipMin, clipMax;
+    float pixelsPerUnit;
+    int slice;
+    bool sliceIsOpen;
+
+    /// <summary>The place of the highest canvas that hides all below it, or -1.</summary>
+    public static int TopOpaque(IReadOnlyList<Canvas> canvases)
+    {
+        var place = canvases.Count - 1;
+        while (place >= 0 && !canvases[place].IsOpaque) place--;
+        return place;
+    }
+
+    public void Draw(IReadOnlyList<Canvas> canvases, PixelBox box)
+    {
+        (screen, pixelsPerUnit, slice, sliceIsOpen) = (box, box.Height / Canvas.Height, DepthSlices, false);
+        canvasToClip = Matrix4x4.CreateScale(2 * pixelsPerUnit / box.Width, 2 / Canvas.Height, 1 / ModelReach);
+        (clipMin, clipMax) = (new(Anchor.Left, Anchor.Bottom), new(Anchor.Right, Anchor.Top));
+        meshes.SetInterfaceView(new() { WorldToClip = canvasToClip, ToSun = ToSun, SunAndShadow = Color.White });
+        for (var i = Math.Max(TopOpaque(canvases), 0); i < canvases.Count; i++)
+        {
+            canvas = canvases[i];
+            if (Matrix4x4.Invert(canvas.Object.WorldMatrix, out worldToCanvas)) DrawTree(canvas.Object);
+        }
+    }
+
+    void DrawTree(SceneObject node)
+    {
+        if (!node.IsActiveInScene || node.Canvas != canvas) return;
+        var (outerMin, outerMax) = (clipMin, clipMax);
+        for (var i = 0; i < node.Components.Count; i++)
+            if (node.Components[i].IsRunning) DrawComponent(node.Components[i]);
+        for (var i = 0; i < node.Children.Count; i++) DrawTree(node.Children[i]);
+        if ((clipMin, clipMax) != (outerMin, outerMax)) Clip(outerMin, outerMax);
+    }
+
+    void DrawComponent(Component component)
+    {
+        switch (component)
+        {
+            case ScrollView view:
+                var (center, extent) = BoundsOf(view.Size / 2, view.Object.WorldMatrix * worldToCanvas);
+                Clip(Vector2.Max(clipMin, center - extent), Vector2.Min(clipMax, center + extent));
+                break;
+            case Image or Label:
+                DrawWidget((Widget)component);
+                break;
+            case MeshRenderer { Mesh: { } mesh } renderer when canvas.ShowsModels:
+                DrawModel(new(mesh.Data, renderer.Object.WorldMatrix * worldToCanvas, renderer.Material, renderer.Material.Color));
+                break;
+            case ParticleSystem system:
+                foreach (ref readonly var particle in system.Particles) DrawModel(Model.Of(system, particle, worldToCanvas));
+                break;
+        }
+    }
+
+    void DrawWidget(Widget widget)
+    {
+        var matrix = widget.Object.WorldMatrix * worldToCanvas;
+        var (center, extent) = BoundsOf(widget.Size / 2 + new Vector2(Spill), matrix);
+        if (extent.X * extent.Y == 0 || !Shows(center, extent)) return;
+
+        // A picture is crispest with its texels on the pixels. A growing or shrinking one is painted at few sizes.
+        var stretch = MathF.Max(matrix.X.Length(), matrix.Y.Length());
+        var detail = stretch switch { > 2.5f => 3, > 1.3f => 2, > 0.45f => 1, _ => 0.5f };
+        matrix.Translation = new(Vector2.Round(center * pixelsPerUnit) / pixelsPerUnit, 0);
+        widgets.Draw(widget, matrix * canvasToClip, pixelsPerUnit * detail, Layering.Overlay);
+        sliceIsOpen = false;
+    }
+
+    void DrawModel(in Model model)
+    {
+        if (!Shows(model.Center.AsVector2(), model.Extent.AsVector2())) return;
+        if (!sliceIsOpen)
+        {
+            (slice, sliceIsOpen) = (Math.Max(slice - 1, 0), true);
+            Gl.DepthRange(WorldDepth * slice / DepthSlices, WorldDepth * (slice + 1) / DepthSlices);
+        }
+        Pipeline.Use(model.IsTransparent ? Layering.Glass : Layering.Solid);
+        meshes.DrawInInterface(model);
+    }
+
+    bool Shows(Vector2 center, Vector2 extent) =>
+        Vector2.LessThanAll(center - extent, clipMax) && Vector2.GreaterThanAll(center + extent, clipMin);
+
+    void Clip(Vector2 min, Vector2 max)
+    {
+        (clipMin, clipMax) = (min, max);
+        var middle = new Vector2(screen.X + screen.Width / 2, screen.Y + screen.Height / 2);
+        var corner = Vector2.Round(middle + min * pixelsPerUnit);
+        var size = Vector2.Max(Vector2.Round(middle + max * pixelsPerUnit) - corner, Vector2.Zero);
+        Rlgl.EnableScissorTest();
+        Rlgl.Scissor((int)corner.X, (int)corner.Y, (int)size.X, (int)size.Y);
+    }
+
+    static (Vector2 Center, Vector2 Extent) BoundsOf(Vector2 half, in Matrix4x4 matrix) =>
+        (matrix.W.AsVector2(), (Vector4.Abs(matrix.X) * half.X + Vector4.Abs(matrix.Y) * half.Y).AsVector2());
+}

@@ -1,0 +1,77 @@
+using SkiaSharp;
+
+namespace Veltrago.Desktop;
+
+/// <summary>Draws images and labels, each from a picture painted for the size that it has on screen.</summary>
+sealed class WidgetPainter(QuadPass quads) : IDisposable
+{
+    const long SpriteBudget = 40 << 20, LabelBudget = 12 << 20;
+    const float OutlineShare = 0.085f;
+
+    record struct SpriteKey(Sprite Sprite, Vector2 Size, float Scale);
+
+    record struct LabelKey(string Text, float FontSize, Color Color, Color Outline, TextAlign Align, bool Wraps, Vector2 Size, float Scale);
+
+    readonly GpuCache<SpriteKey, Picture> sprites = new(key => Picture.Paint(key.Size, key.Scale, key.Sprite.Paint), SpriteBudget);
+    readonly GpuCache<LabelKey, Picture> labels = new(PaintLabel, LabelBudget);
+
+    public int ResourceCount => sprites.Count + labels.Count;
+
+    /// <param name="scale">The pixels to paint for each of the widget's units.</param>
+    public void Draw(Widget widget, in Matrix4x4 toClip, float scale, Layering layering)
+    {
+        if (widget is Image image) DrawImage(image, toClip, scale, layering);
+        if (widget is not Label { Text.Length: > 0, Color.A: > 0 } label) return;
+        var picture = labels[
+            new(label.Text, label.FontSize, label.Color.WithAlpha(1), label.Outline, label.Align, label.Wraps, label.Size, scale)];
+        Pipeline.Use(layering);
+        quads.Draw(picture, toClip, picture.Min, picture.Max, Color.White.WithAlpha(label.Color.A));
+    }
+
+    public void EndPicture()
+    {
+        sprites.EndPicture();
+        labels.EndPicture();
+    }
+
+    public void Dispose()
+    {
+        sprites.Dispose();
+        labels.Dispose();
+    }
+
+    void DrawImage(Image image, in Matrix4x4 toClip, float scale, Layering layering)
+    {
+        var (sprite, tint) = image.Look;
+        var amount = image.Fill == FillMethod.None ? 1 : image.FillAmount;
+        if (tint.A <= 0 || amount <= 0) return;
+
+        var half = image.Size / 2;
+        var picture = sprite is null ? null : sprites[new(sprite, image.Size, scale)];
+        var (min, max) = picture is null ? (-half, half) : (picture.Min, picture.Max);
+        if (amount < 1 && image.Fill == FillMethod.Horizontal) max.X = Math.Clamp(float.Lerp(-half.X, half.X, amount), min.X, max.X);
+        if (amount < 1 && image.Fill == FillMethod.Vertical) max.Y = Math.Clamp(float.Lerp(-half.Y, half.Y, amount), min.Y, max.Y);
+
+        var isSolid = tint.A >= 1 && amount >= 1 && (picture?.IsOpaque ?? true);
+        Pipeline.Use(isSolid && layering == Layering.Overlay ? Layering.Cover : layering);
+        quads.Draw(picture, toClip, min, max, tint, image.Fill == FillMethod.Radial ? amount : 1);
+    }
+
+    static Picture PaintLabel(LabelKey label) => Picture.Paint(label.Size, label.Scale, painter =>
+    {
+        var (lines, size) = TextLayout.Fit(label.Text, label.FontSize, label.Size, label.Wraps);
+        using var letters = new SKPath();
+        for (var i = 0; i < lines.Count; i++)
+        {
+            var width = TextLayout.WidthOf(lines[i]) * size;
+            var left = label.Align switch
+            {
+                TextAlign.Left => -label.Size.X / 2,
+                TextAlign.Right => label.Size.X / 2 - width,
+                _ => -width / 2,
+            };
+            TextLayout.Trace(letters, lines[i], new(left, ((lines.Count - 1) / 2f - i) * TextLayout.LineSpacing * size), size);
+        }
+        painter.Letter(letters, label.Color, label.Outline, size * OutlineShare);
+    });
+}

@@ -1,0 +1,91 @@
+using Raylib_cs;
+
+namespace Veltrago.Desktop;
+
+/// <summary>
+/// The height of the highest thing along each ray of the sun. The map lies flat on the ground rather than facing the sun,
+/// so the board's edges run along its texels and floors never shadow themselves.
+/// </summary>
+sealed class ShadowMap : IDisposable
+{
+    public const int TextureUnit = 1;
+
+    const int Side = 1024;
+    const float Lowest = -30, Highest = 70, Margin = 1.5f, ZoomStep = 1.2f;
+
+    /// <summary>Shadows reach this many times as far as the ground in the middle of the picture.</summary>
+    const float Reach = 2.1f;
+
+    readonly GpuProgram program = new("depth");
+    readonly uint frameBuffer = Rlgl.LoadFramebuffer(), depth = Rlgl.LoadTextureDepth(Side, Side, useRenderBuffer: false);
+
+    public ShadowMap()
+    {
+        Rlgl.FramebufferAttach(frameBuffer, depth, FramebufferAttachType.Depth, FramebufferAttachTextureType.Texture2D, 0);
+        foreach (var filter in (int[])[Rlgl.TEXTURE_MIN_FILTER, Rlgl.TEXTURE_MAG_FILTER])
+            Rlgl.TextureParameters(depth, filter, Rlgl.TEXTURE_FILTER_LINEAR);
+        foreach (var axis in (int[])[Rlgl.TEXTURE_WRAP_S, Rlgl.TEXTURE_WRAP_T])
+            Rlgl.TextureParameters(depth, axis, Rlgl.TEXTURE_WRAP_CLAMP);
+        Rlgl.ActiveTextureSlot(TextureUnit);
+        Rlgl.EnableTexture(depth);
+        Gl.CompareDepths();
+        Rlgl.ActiveTextureSlot(0);
+    }
+
+    public Matrix4x4 WorldToClip { get; private set; }
+
+    /// <summary>The width of a texel in the world.</summary>
+    public float Texel { get; private set; }
+
+    /// <summary>Lays the map over the ground in view. It moves by whole texels, so still shadows do not shimmer.</summary>
+    public void Aim(in Viewpoint view, Vector3 toSun)
+    {
+        var height = MathF.Max(view.Eye.Y, 1);
+        var reach = MathF.Min(view.Far, Reach * height / MathF.Max(-view.Forward.Y, 0.25f));
+        Vector2 min = new(view.Eye.X, view.Eye.Z), max = min;
+        for (var corner = 0; corner < 4; corner++)
+        {
+            var ray = view.Ray(new Vector2(corner & 1, corner >> 1) * 2 - Vector2.One);
+            var ground = view.Eye + ray * MathF.Min(reach, height / MathF.Max(-ray.Y, 0.001f));
+            var point = new Vector2(ground.X, ground.Z);
+            (min, max) = corner == 0 ? (point, point) : (Vector2.Min(min, point), Vector2.Max(max, point));
+        }
+
+        var needed = MathF.Max(max.X - min.X, max.Y - min.Y) + 2 * Margin;
+        var width = MathF.Pow(ZoomStep, MathF.Ceiling(MathF.Log(needed, ZoomStep)));
+        Texel = width / (Side - 2);
+        var center = Vector2.Round((min + max) / 2 / Texel) * Texel;
+        var lean = new Vector2(toSun.X, toSun.Z) / MathF.Max(toSun.Y, 0.2f);
+        float scale = 2 / width, depthScale = 2 / (Highest - Lowest);
+        WorldToClip = new(
+            scale, 0, 0, 0,
+            -lean.X * scale, -lean.Y * scale, -depthScale, 0,
+            0, scale, 0, 0,
+            -center.X * scale, -center.Y * scale, Highest * depthScale - 1, 1);
+    }
+
+    public void Draw(ReadOnlySpan<Model> casters, GpuCache<MeshData, GpuMesh> meshes)
+    {
+        Rlgl.EnableFramebuffer(frameBuffer);
+        Gl.ClearDepth();
+
+        // The rim stays empty, so whatever lies beyond the map is in the sun.
+        Rlgl.Viewport(1, 1, Side - 2, Side - 2);
+        program.Use();
+        foreach (ref readonly var caster in casters)
+        {
+            Gl.SetMirrored(caster.IsMirrored);
+            program.SetObject(caster.Matrix * WorldToClip);
+            meshes[caster.Mesh].Draw();
+        }
+    }
+
+    /// <summary>From the world to the whole map, rim included.</summary>
+    public Matrix4x4 WorldToMap => WorldToClip * Matrix4x4.CreateScale((Side - 2f) / Side, (Side - 2f) / Side, 1);
+
+    public void Dispose()
+    {
+        Rlgl.UnloadFramebuffer(frameBuffer);
+        program.Dispose();
+    }
+}

@@ -1,0 +1,122 @@
+using System.Runtime.InteropServices;
+
+namespace Veltrago.Desktop;
+
+/// <summary>Draws what a camera sees: the shadow map, the sky, solids from near to far, then see-through things from far to near.</summary>
+sealed class WorldRenderer(MeshPass meshes) : IDisposable
+{
+    /// <summary>Added to a model's place in the order, to keep like models together. Vast ones, such as water, come last.</summary>
+    const float MirroredOrder = 1000, VastOrder = 2000, VastExtent = 15;
+    const float ShadowLiftTexels = 1.3f, SunPaleness = 0.7f;
+
+    static readonly Material SkyGlow = new() { Glow = 1 };
+    static readonly Mesh SkyFade = Mesh.Of(m => m.Painted(
+        (place, color) => color.WithAlpha(place.Y), () => m.Quad(new(-1, 0, 0), new(-1, 1, 0), new(1, 1, 0), new(1, 0, 0), Color.White)));
+
+    readonly ShadowMap shadows = new();
+    readonly Ribbons ribbons = new();
+    readonly List<Model> models = [], casters = [];
+    readonly List<(float Order, int Model)> solids = [], glasses = [];
+    Frustum seen, sunlit;
+    Camera camera = null!;
+    Vector3 toSun;
+    Color sunAndShadow;
+    Viewpoint view;
+
+    public ref readonly Viewpoint View => ref view;
+
+    public void Begin(Camera camera, Light? sun, PixelBox box)
+    {
+        (this.camera, view) = (camera, new(camera, box));
+        toSun = sun is null ? Vector3.UnitY : -sun.Object.Forward;
+        sunAndShadow = (sun?.Color ?? Color.White).Lighter(SunPaleness).WithAlpha(sun?.ShadowStrength ?? 0);
+        shadows.Aim(view, toSun);
+        (seen, sunlit) = (new(view.WorldToClip), new(shadows.WorldToClip));
+    }
+
+    public void Add(in Model model, bool castsShadow)
+    {
+        if (castsShadow && !model.IsTransparent && sunlit.Sees(model.Center, model.Extent)) casters.Add(model);
+        if (model.Color.A <= 0 || !seen.Sees(model.Center, model.Extent)) return;
+        float depth = view.DepthOf(model.Center), size = model.Extent.Length();
+        var last = size > VastExtent ? VastOrder - model.Center.Y : depth + size;
+        if (model.IsTransparent) glasses.Add((-last, models.Count));
+        else solids.Add((model.IsMirrored ? last + MirroredOrder : last, models.Count));
+        models.Add(model);
+    }
+
+    /// <summary>Adds every mesh and particle of the scene that is not part of the screen's interface.</summary>
+    public void AddScene()
+    {
+        var renderers = Scene.All<MeshRenderer>();
+        for (var i = 0; i < renderers.Count; i++)
+            if (renderers[i] is { Mesh: not null } renderer && IsInWorld(renderer)) Add(Model.Of(renderer), renderer.CastsShadow);
+
+        var systems = Scene.All<ParticleSystem>();
+        for (var i = 0; i < systems.Count; i++)
+        {
+            if (!IsInWorld(systems[i])) continue;
+            foreach (ref readonly var particle in systems[i].Particles)
+                Add(Model.Of(systems[i], particle, Matrix4x4.Identity), castsShadow: false);
+        }
+    }
+
+    public void DrawShadows()
+    {
+        Pipeline.Use(Layering.Solid);
+        Gl.DepthRange(0, 1);
+        shadows.Draw(CollectionsMarshal.AsSpan(casters), meshes.Meshes);
+        casters.Clear();
+    }
+
+    /// <summary>Draws into a target that has been cleared to the fog's colour.</summary>
+    public void DrawModels()
+    {
+        Gl.DepthRange(InterfaceRenderer.WorldDepth, 1);
+        DrawSky();
+        var fogRate = 1 / MathF.Max(camera.FogEnd - camera.FogStart, 0.01f);
+        meshes.SetWorldView(
+            new(view.WorldToClip, shadows.WorldToMap, view.Eye, camera.FogStart, toSun, fogRate, sunAndShadow),
+            camera.FogColor, shadows.Texel * ShadowLiftTexels);
+        DrawInOrder(solids, Layering.Solid);
+        DrawInOrder(glasses, Layering.Glass);
+        models.Clear();
+        camera = null!;
+    }
+
+    public void DrawTrails()
+    {
+        Pipeline.Use(Layering.Ribbon);
+        var trails = Scene.All<Trail>();
+        for (var i = 0; i < trails.Count; i++)
+            if (trails[i].IsRunning) ribbons.Draw(trails[i], view.Eye, meshes);
+    }
+
+    public void Dispose()
+    {
+        shadows.Dispose();
+        ribbons.Dispose();
+    }
+
+    static bool IsInWorld(Component component) => component.IsRunning && component.Object.Canvas is null or { InWorld: true };
+
+    /// <summary>Fades from the fog at the horizon to the sky's colour above. A camera that looks down sees none of it.</summary>
+    void DrawSky()
+    {
+        var horizon = -view.Forward.Y / (float.Hypot(view.Forward.X, view.Forward.Z) * view.Spread.Y);
+        if (horizon >= 1) return;
+        horizon = MathF.Max(horizon, -1);
+        var place = Matrix4x4.CreateScale(1, MathF.Max(1 - horizon, 1), 1) * Matrix4x4.CreateTranslation(0, horizon, 0);
+        Pipeline.Use(Layering.Ribbon);
+        meshes.SetInterfaceView(new() { WorldToClip = Matrix4x4.Identity, ToSun = Vector3.UnitY });
+        meshes.DrawInInterface(new(SkyFade.Data, place, SkyGlow, camera.SkyColor));
+    }
+
+    void DrawInOrder(List<(float Order, int Model)> order, Layering layering)
+    {
+        Pipeline.Use(layering);
+        order.Sort();
+        foreach (var (_, index) in order) meshes.DrawInWorld(in CollectionsMarshal.AsSpan(models)[index]);
+        order.Clear();
+    }
+}
