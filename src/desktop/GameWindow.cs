@@ -46,7 +46,18 @@ public sealed class GameWindow : IDisposable
     }
 
     /// <summary>What was drawn and is not yet presented.</summary>
-    public SKBitmap Read() => Renderer.Read(Box.Picture);
+    public SKBitmap Read()
+    {
+        // Reading the window itself would give one of each pixel's samples; a copy blends them.
+        var (width, height) = (Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+        var copy = Raylib.LoadRenderTexture(width, height);
+        Rlgl.DisableScissorTest();
+        Gl.CopyWindow(copy.Id, width, height);
+        Rlgl.EnableFramebuffer(copy.Id);
+        var bitmap = Renderer.Read(Box.Picture);
+        Raylib.UnloadRenderTexture(copy);
+        return bitmap;
+    }
 
     /// <summary>Shrinks the window if the monitor is too low for it.</summary>
     internal static void FitMonitor()

@@ -6,7 +6,7 @@ namespace Veltrago.Desktop;
 static unsafe class Gl
 {
     const uint Texture2D = 0x0DE1, Triangles = 4, UnsignedInt = 0x1405, UnsignedByte = 0x1401, Rgba = 0x1908;
-    const uint Clockwise = 0x0900, Anticlockwise = 0x0901, DepthBit = 0x100;
+    const uint Clockwise = 0x0900, Anticlockwise = 0x0901, DepthBit = 0x100, ColorBit = 0x4000, DrawTarget = 0x8CA9;
     const uint CompareMode = 0x884C, CompareToTexture = 0x884E;
 
     static readonly nint Library = NativeLibrary.Load(
@@ -38,6 +38,16 @@ static unsafe class Gl
     public static void ReadPixels(PixelBox box, nint into) =>
         ((delegate* unmanaged<int, int, int, int, uint, uint, nint, void>)glReadPixels)(
             box.X, box.Y, box.Width, box.Height, Rgba, UnsignedByte, into);
+
+    public static void CopyWindow(uint frameBuffer, int width, int height)
+    {
+        Raylib_cs.Rlgl.BindFramebuffer(DrawTarget, frameBuffer);
+        Blit(0, 0, width, height, 0, 0, width, height, ColorBit);
+    }
+
+    // The binding declares this one without its parameters.
+    [DllImport("raylib", EntryPoint = "rlBlitFramebuffer", CallingConvention = CallingConvention.Cdecl)]
+    static extern void Blit(int x, int y, int width, int height, int toX, int toY, int toWidth, int toHeight, uint buffers);
 
     static nint Find(string name) => NativeLibrary.GetExport(Library, name);
 }
