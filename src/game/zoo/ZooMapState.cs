@@ -26,12 +26,12 @@ public sealed class ZooMapState : AState
         OnStartZooMap.Raise();
         Sdk.Analytics.DesignEvent(timerGAZooMap);
         Sdk.Analytics.StartTimer(timerGAZooMap);
-        CONNECTION
+        if (InternetCheck.IsRequired) StartRoutine(InternetCheck.InternetConnexionTest(popUpInternet, directionSwipe));
         player.AllowSwipe();
         crossPromo?.Active = false;
     }
 
-    public override void Exit(AState? to)
+    public override void Exit(AState to)
     {
         Sdk.Analytics.DesignEvent("ZooMapTimer", Sdk.Analytics.StopTimer(timerGAZooMap));
         timerGAZooMap = "";
@@ -70,5 +70,5 @@ public sealed class PopUpZooMapState : AState
 
     public override void Enter(AState? from) => popUpCanvas.Active = true;
 
-    public override void Exit(AState? to) => popUpCanvas.Active = false;
+    public override void Exit(AState to) => popUpCanvas.Active = false;
 }

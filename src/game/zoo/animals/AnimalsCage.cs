@@ -35,7 +35,7 @@ public sealed class AnimalsCage : Component
     public void UnlockOneLock()
     {
         if (activeLocks.Count == 0) return;
-        SoundManager.PlaySound_OpenLocks();
+        SoundManager.instance.PlaySound_OpenLocks();
         KeysData.instance.AddKeys(-1);
         BreakLastLock();
     }
@@ -114,7 +114,7 @@ public sealed class AnimalsCage : Component
     void UnlockLockWithoutKeys()
     {
         if (activeLocks.Count == 0) return;
-        SoundManager.PlaySound_OpenLocks();
+        SoundManager.instance.PlaySound_OpenLocks();
         BreakLastLock();
     }
 
@@ -138,6 +138,6 @@ public sealed class AnimalsCage : Component
     static IEnumerator<Wait> PlaySongCage()
     {
         yield return Wait.Seconds(CageSoundDelay);
-        SoundManager.PlaySound_OpenCage();
+        SoundManager.instance.PlaySound_OpenCage();
     }
 }

@@ -84,7 +84,7 @@ public sealed partial class DiamondPlacer : Component
         while (true)
         {
             while (!HasAnimals) yield return Wait.Frame;
-            if (ThrowToFreePlace()) SoundManager.PlaySound_SpawnDiamond();
+            if (ThrowToFreePlace()) SoundManager.instance.PlaySound_SpawnDiamond();
             else ThrowOntoPile();
             yield return Wait.Seconds(speedThrow);
         }

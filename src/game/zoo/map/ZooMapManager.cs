@@ -100,7 +100,7 @@ public sealed partial class ZooMapManager : Component
     void Celebrate(MapExtensions piece)
     {
         poofAnilAppearParticle.Instantiate(piece.Object.Position);
-        SoundManager.PlaySound_UpgradeZoo();
+        SoundManager.instance.PlaySound_UpgradeZoo();
     }
 
     IEnumerator<Wait> AfterPurchase(Action refreshPopUp)
