@@ -24,6 +24,7 @@ public static class GameScene
         ZooArea.Build(scene);
         DeveloperArea.Build(scene);
         FlowArea.Build(scene);
+        DeveloperArea.HookIntoFlow(scene);
         return scene.Finish();
     }
 }

@@ -1,0 +1,102 @@
+namespace Veltrago.Content;
+
+/// <summary>The holiday bundle: its offer, its thank-you, the reward pop-up, and the promotion on the menu that leads to it.</summary>
+static class BundleScreens
+{
+    static readonly Vector2 CardSize = new(940, 1280);
+
+    static readonly Clip Sway = new(4, (pose, t) => pose.Root.Euler.Y = 28 * MathF.Sin(t * MathF.Tau)) { Loops = true };
+
+    static readonly Clip Toast = new(3.5f, (pose, t) => pose.Root.Scale = new(Ease.OutBack(MathF.Min(1, 12 * MathF.Min(t, 1 - t)))))
+    {
+        OnEnd = toast => toast.Get<NoAdsAnimationEvent>().DestroyCanvasNoAds(),
+    };
+
+    public static void Build(SceneDraft scene)
+    {
+        Offer(scene);
+        var reward = scene.Manager<RewardPopUpState>();
+        reward.popUpRewardCanvas = scene.Add(Ui.Screen("RewardCanvas", Depth.PopUp)
+            .Containing(Ui.Dimmer(), Received(("Unlocked!", "已解锁！"), scene.SwitchTo("Menu"))));
+        Promotion(scene);
+    }
+
+    public static SceneObject ConnectingPanel() =>
+        Ui.Picture(Sprites.Pill, 760, 100, Palette.Ink).At(0, Anchor.Top - 80).Object.With(new ConnectingStorePanel()).Hidden().Containing(
+            Ui.Icon(Sprites.Icon("storefront"), 64).At(-305, 0),
+            Ui.Caption(("Connecting to the store...", "正在连接商店..."), 46, 600).At(40, 0));
+
+    static void Offer(SceneDraft scene)
+    {
+        var screen = scene.Manager<BundlePopUpState>();
+        var bundle = new IapButton { purchaseType = IapButton.PurchaseType.removeAdsBundle };
+        var noAds = new IapButton { purchaseType = IapButton.PurchaseType.removeAds };
+        Action Buy(IapButton product) => () =>
+        {
+            screen.OpennPanelConnectingToStore();
+            product.ClickPurchaseButton();
+        };
+
+        screen.popUpBundle = Ui.Card(("Holiday bundle", "节日礼包"), CardSize, Palette.Red,
+            Items(withNoAds: true),
+            Ui.Button("BuyBundle", ServicePictures.Gift, ("Get it all", "全部获得"), Palette.Green, Buy(bundle), 640)
+                .With(bundle).At(0, -505).Object.Pulsing(),
+            Ui.CloseButton(screen.ClosePopUp).At(440, 620)).At(0, 70);
+
+        var noAdsOnly = Ui.Button("BuyNoAds", ServicePictures.NoAds, ("Only remove ads", "仅去除广告"), Palette.Blue, Buy(noAds), 640, 130)
+            .With(noAds, new Noadsbutton());
+        screen.popUpNormal = Ui.Group("NoAdsOffer", noAdsOnly).At(0, -690)
+            .With(new Redraw(() => noAdsOnly.Object.Active = !Sdk.Publisher.IsNoAds));
+
+        screen.popUpReward = Ui.Group("Thanks", Received(("Thank you!", "感谢购买！"), screen.ClosePopUp), NoAdsNotice().At(0, -690)).Hidden();
+        screen.connectingPanel = ConnectingPanel();
+        screen.popUpBundleCanvas = scene.Add(Ui.Screen("BundleCanvas", Depth.PopUp)
+            .Containing(Ui.Dimmer(), screen.popUpBundle, screen.popUpNormal, screen.popUpReward, screen.connectingPanel));
+    }
+
+    static SceneObject Received(Words title, Action close) => Ui.Group("Received",
+        Ui.Icon(Sprites.Rays, 1900, Palette.Gold.WithAlpha(0.7f)).Object.Turning(),
+        Ui.Card(title, CardSize, Palette.Orange,
+            Items(withNoAds: false),
+            Ui.Button("Collect", Sprites.Tick, ("Great!", "太棒了！"), Palette.Green, close).At(0, -505))).At(0, 70);
+
+    static SceneObject NoAdsNotice()
+    {
+        var notice = new NoAdsCanvas();
+        var toast = Ui.Button("NoAdsNotice", ServicePictures.NoAds, ("No more ads!", "广告已去除！"), Palette.Purple, notice.DestroyCanvasNoAds, 640, 130);
+        return Ui.Group("NoAdsCanvas", toast.Object.With(new NoAdsAnimationEvent()).Playing(Toast)).With(notice);
+    }
+
+    static SceneObject Items(bool withNoAds)
+    {
+        var items = Ui.Group("Items",
+            Shelf(("3 characters", "3 个角色"), new(840, 400), Palette.Blue,
+                Row(Products.BundleSkins.Select(id => Stand(HeroRig.Assemble(SkinModels.All[id % SkinModels.All.Count].Parts), 190, tilt: 8)), y: -160)).At(0, 340),
+            Shelf(("3 pucks", "3 款积木"), new(840, 250), Palette.Teal,
+                Row(Products.BundlePucks.Select(id => Stand(Puck(PuckModels.All[id % PuckModels.All.Count]), 170, tilt: 35)), y: -55)).At(0, -5),
+            Shelf(("1 world", "1 个场景"), new(410, 250), Palette.Purple,
+                Ui.Icon(Sprites.Icon("snowflake"), 150).At(0, -30)).At(withNoAds ? -215 : 0, -275));
+        if (withNoAds)
+            items.Containing(Shelf(("No ads", "无广告"), new(410, 250), Palette.Orange, Ui.Icon(ServicePictures.NoAds, 150).At(0, -30)).At(215, -275));
+        return items;
+    }
+
+    static SceneObject Shelf(Words words, Vector2 size, Color color, SceneObject content) =>
+        Ui.Picture(Sprites.Plate, size.X, size.Y, color.Lighter(0.35f)).Object
+            .Containing(content, Ui.Caption(words, 46, size.X - 40).At(0, size.Y / 2 - 40));
+
+    static SceneObject Row(IEnumerable<SceneObject> models, float y) => Ui.Group("Row", models.Select((model, i) => model.At((i - 1) * 265, y)));
+
+    static SceneObject Puck(PuckModel model) => new SceneObject("Puck").With(new MeshRenderer { Mesh = model.Shapes[0] });
+
+    /// <summary>Turns a model toward the player, seen a little from above, and lets it sway.</summary>
+    static SceneObject Stand(SceneObject model, float scale, float tilt) =>
+        Ui.Group("Stand", Ui.Group("Sway", model).Playing(Sway)).Turned(tilt, 180, 0).Scaled(scale);
+
+    static void Promotion(SceneDraft scene) => scene.Add(scene.CrossPromo)
+        .With(new Canvas { Order = (int)Depth.CrossPromo }, new CrossPromoDesactivator())
+        .Containing(Ui.Button("Promotion", new Vector2(170, 200), Palette.Pink, scene.SwitchTo("BundlePopUp"),
+            Ui.Icon(ServicePictures.Gift, 112).At(0, 22).Object.Pulsing(),
+            Ui.Caption(("Bundle", "礼包"), 38, 146).At(0, -58),
+            AdCards.Tag(0.5f).At(-52, 90)).At(Anchor.Right - 115, 150));
+}
