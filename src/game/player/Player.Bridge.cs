@@ -1,0 +1,100 @@
+namespace Veltrago.Game;
+
+// The ride over a curved bridge, from door to door.
+public sealed partial class Player
+{
+    public bool onTheSplineBridge;
+    public PathFollower pathFollower = null!;
+
+    bool goingDownOnSpline;
+
+    SplineBridge Bridge => pathFollower.pathCreator!.Object.Get<SplineBridge>();
+
+    void ReachDoor(SceneObject tile, bool forward)
+    {
+        var door = tile.Get<SplineEntrance>();
+        var nearestHole = forward ? door.firstcubeHole : door.lastCubeHole;
+        if (!nearestHole.isAlreadyTrigger && !HasPucks) Rest();
+        else if (!door.isOpen)
+        {
+            door.isOpen = true;
+            onTheSplineBridge = true;
+            direction = Direction.Zero;
+            swipeAllow = false;
+            PutTheBallOnTheSplineForward(forward, tile.Parent!.Get<BezierPath>());
+            animatorHero.Play("Surfing");
+            goingDownOnSpline = !forward;
+        }
+    }
+
+    void PutTheBallOnTheSplineForward(bool forward, BezierPath path)
+    {
+        pathFollower ??= Object.Add<PathFollower>();
+        pathFollower.Enabled = true;
+        pathFollower.pathCreator = path;
+        pathFollower.endOfPathInstruction = EndOfPathInstruction.Stop;
+        pathFollower.endOfPathType = forward ? EndOfPathType.exit : EndOfPathType.entrance;
+        pathFollower.isArrived = false;
+        pathFollower.speed = forward ? speedOnBridge : -speedOnBridge;
+        pathFollower.distanceTravelled = forward ? 0 : path.Length;
+        pathFollower.SetPathLength();
+    }
+
+    void FaceAlongBridge() => objectToRotateModel.Rotation = Object.Rotation * Geometry.Yaw(goingDownOnSpline ? 180 : 0);
+
+    void RunOutOnBridge()
+    {
+        Log.Info("I don't have puck and i am on a spline, i stop the player");
+        pathFollower.speed = 0;
+        direction = Direction.Zero;
+        pathFollower.isArrived = false;
+        pathFollower.SetPositionFromAnOtherObject(lastPuckPutOnBridge!);
+        pathFollower.UpdatePositionManually();
+        pathFollower.endOfPathType = EndOfPathType.entrance;
+        swipeAllow = true;
+        animatorHero.Play("StackReaction");
+    }
+
+    void SteerRide(Direction way)
+    {
+        if (pathFollower.GetOppositeDirectionFromDirectionOnThePath().Contains(way))
+        {
+            (pathFollower.speed, goingDownOnSpline) = (-speedOnBridge, true);
+            Bridge.ActivateColliderEnter();
+        }
+        if (pathFollower.GetDirectionFromDirectionOnThePath().Contains(way))
+            (pathFollower.speed, goingDownOnSpline) = (speedOnBridge, false);
+    }
+
+    void OnArrivedEntranceDoor()
+    {
+        Log.Info("OnArrivedEntranceDoor");
+        LeaveBridgeBy(Bridge.colliderenter);
+    }
+
+    void OnArrivedExitDoor()
+    {
+        Log.Info("OnArrivedExitDoor");
+        Log.Info("####4");
+        LeaveBridgeBy(Bridge.colliderExit);
+    }
+
+    void LeaveBridgeBy(Collider doorway)
+    {
+        var door = doorway.Object.Get<SplineEntrance>();
+        door.isOpen = false;
+        EndRide();
+        (Object.Position, Object.Rotation) = (door.Object.Position, door.Object.Rotation);
+        animatorHero.Play("StackReaction");
+        swipeAllow = true;
+        doorway.Enabled = false;
+        SimulateSwipeAfterSpline(door.directionOut);
+        doorway.Enabled = true;
+    }
+
+    void EndRide()
+    {
+        pathFollower.Enabled = false;
+        onTheSplineBridge = false;
+    }
+}
