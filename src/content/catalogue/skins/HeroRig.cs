@@ -6,18 +6,22 @@ namespace Veltrago.Content;
 /// <param name="Arm">The right arm, hanging from the shoulder; the left one is its mirror image.</param>
 sealed record HeroParts(Mesh Body, Mesh Head, Mesh Arm)
 {
-    public float NeckHeight { get; init; } = 0.62f;
+    /// <summary>The right arm when it differs from the left, as when it holds something.</summary>
+    public Mesh? RightArm { get; init; }
+
     public Vector2 Shoulder { get; init; } = new(0.25f, 0.54f);
 }
 
 /// <summary>Joins a character's parts into a model that can play every move. It faces +z and stands on its origin.</summary>
 static class HeroRig
 {
+    const float NeckHeight = 0.62f;
+
     public static SceneObject Assemble(HeroParts parts) => new SceneObject("Model")
         .With(new Animator(HeroMoves.Graph))
         .Containing(Part("Body", parts.Body).Containing(
-            Part("Head", parts.Head).At(0, parts.NeckHeight),
-            Part("ArmR", parts.Arm).At(parts.Shoulder.X, parts.Shoulder.Y),
+            Part("Head", parts.Head).At(0, NeckHeight),
+            Part("ArmR", parts.RightArm ?? parts.Arm).At(parts.Shoulder.X, parts.Shoulder.Y),
             Part("ArmL", parts.Arm, flip: -1).At(-parts.Shoulder.X, parts.Shoulder.Y)));
 
     static SceneObject Part(string name, Mesh mesh, float flip = 1) =>

@@ -3,20 +3,45 @@ namespace Veltrago.Content;
 /// <param name="Alternative">A second look under the same item, which an A/B value can switch to.</param>
 sealed record SkinModel(string Name, HeroParts Parts, HeroParts? Alternative = null);
 
-/// <summary>The looks of the character, in id order.</summary>
+/// <summary>The looks of the character, in id order. Saves hold these ids: add new looks at the end.</summary>
 static class SkinModels
 {
-    static readonly Color Skin = Color.Hex(0xFFCFA3);
-    static readonly Color Shirt = Color.Hex(0xFF5A5F);
-
     public static readonly IReadOnlyList<SkinModel> All =
     [
-        new("Scout", new(
-            Mesh.Of(m => m.RoundedBox(new(0, 0.42f, 0), new(0.46f, 0.42f, 0.36f), Shirt, 0.14f)
-                .Mirrored(() => m.Capsule(new(0.12f, 0.09f, 0), new(0.12f, 0.25f, 0), 0.1f, Palette.Blue))),
-            Mesh.Of(m => m.RoundedBox(new(0, 0.28f, 0), new(0.68f, 0.6f, 0.6f), Skin, 0.24f)
-                .Dome(new(0, 0.4f, 0), new(0.37f, 0.28f, 0.34f), Shirt)
-                .Mirrored(() => m.Sphere(new(0.14f, 0.27f, 0.28f), 0.05f, Palette.Ink, 8))),
-            Mesh.Of(m => m.Capsule(Vector3.Zero, new(0, -0.24f, 0), 0.075f, Skin)))),
+        new("Scout", People.Scout, People.ScoutGirl),
+        new("Cat", Creatures.Cat),
+        new("Ninja", People.Ninja),
+        new("Frog", Creatures.Frog),
+        new("Pirate", People.Pirate),
+        new("Robot", Oddities.Robot),
+        new("Chef", People.Chef),
+        new("Panda", Creatures.Panda),
+        new("Cowboy", People.Cowboy),
+        new("Bee", Creatures.Bee),
+        new("Astronaut", People.Astronaut),
+        new("Fox", Creatures.Fox),
+        new("Cactus", Oddities.Cactus),
+        new("Knight", People.Knight),
+        new("Penguin", Creatures.Penguin),
+        new("Princess", People.Princess),
+        new("Alien", Oddities.Alien),
+        new("Firefighter", People.Firefighter),
+        new("Dinosaur", Creatures.Dinosaur),
+        new("Wizard", People.Wizard),
+        new("Chick", Creatures.Chick),
+        new("Viking", People.Viking),
+        new("Ghost", Oddities.Ghost),
+        new("Diver", People.Diver),
+        new("Unicorn", Creatures.Unicorn),
+        new("Santa", People.Santa),
+        new("Elf", People.Elf),
+        new("Snowman", Oddities.Snowman),
+        new("Clown", People.Clown),
+        new("Shark", Creatures.Shark),
+        new("Pumpkin", Oddities.Pumpkin),
+        new("Superhero", People.Superhero),
+        new("Ice cream", Oddities.IceCream),
+        new("Rocker", People.Rocker, People.RockerGirl),
+        new("Pharaoh", People.Pharaoh),
     ];
 }
