@@ -86,7 +86,7 @@ static class Sprites
         : icons[name] = new Sprite(p => p.Icon(name, default, p.Size.Y * 0.92f, Color.White, Palette.Ink, p.Size.Y * 0.06f));
 
     public static readonly Sprite Cross = Strokes([new(-26, -26), new(26, 26)], [new(-26, 26), new(26, -26)]);
-    public static readonly Sprite Tick = Strokes([new(-30, 2), new(-9, -22), new(31, 24)]);
+    public static readonly Sprite Tick = Strokes([[new(-30, 2), new(-9, -22), new(31, 24)]]);
 
     /// <summary>Bold outlined lines on a square of 100, for the marks that the icon font only has inside a box.</summary>
     static Sprite Strokes(params Vector2[][] lines) => new(p => p.At(default, 0, p.Size.X / 100, () =>

@@ -14,6 +14,9 @@ sealed class SceneDraft(Language language)
     /// <summary>The cross-promotion. The services' area fills it and adds it.</summary>
     public SceneObject CrossPromo { get; } = new SceneObject("CrossPromo").Hidden();
 
+    /// <summary>The pop-up for a lost connection. The flow's area fills it and adds it.</summary>
+    public SceneObject NoConnection { get; } = new SceneObject("NoConnection").Hidden();
+
     /// <summary>The main light. The level's area fills it and adds it.</summary>
     public SceneObject Sun { get; } = new("Sun");
 

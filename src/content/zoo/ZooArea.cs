@@ -26,7 +26,7 @@ static class ZooArea
         state.player = scene.One<Player>();
         state.crossPromo = scene.CrossPromo;
         state.directionSwipe = SwipeHint();
-        state.popUpInternet = OFFLINE;
+        state.popUpInternet = scene.NoConnection;
         state.zooMapCanvas = scene.Add(Ui.Overlay("ZooScreen", Depth.Menu).Hidden().Containing(
             Ui.Button("LeaveZoo", Sprites.Icon("play"), ("Play", "闯关"), Palette.Green, state.LeaveZoo, 300, 132)
                 .At(Anchor.Left + 185, Anchor.Top - 100),

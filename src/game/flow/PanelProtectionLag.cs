@@ -13,8 +13,8 @@ public abstract class LogoCover : Component
 
     protected void ChooseLogo()
     {
-        imageProgression1.Sprite = VersionConstants.chineseVersion ? CN_Logo_Out : WW_Logo_Out;
-        imageProgression2.Sprite = VersionConstants.chineseVersion ? CN_Logo_In : WW_Logo_In;
+        imageProgression1.Sprite = VersionConstants.instance.chineseVersion ? CN_Logo_Out : WW_Logo_Out;
+        imageProgression2.Sprite = VersionConstants.instance.chineseVersion ? CN_Logo_In : WW_Logo_In;
     }
 }
 

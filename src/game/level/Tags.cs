@@ -33,6 +33,7 @@ public static class Tags
 
     public const string Projectile = "Projectile";
     public const string DeadBoss = "DeadBoss";
+    public const string ShootPosition = "ShootPosition";
 
     public static bool IsPlayer(this Collider collider) => collider.Object.Tag == Player;
 }

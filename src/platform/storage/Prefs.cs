@@ -36,6 +36,8 @@ public static class Prefs
 
     public static void DeleteKey(string key) => Set(key, null);
 
+    public static void DeleteAll() => DataFolder.Current.Write(FileName, "{}"u8.ToArray());
+
     static T Get<T>(string key, T fallback) => Values[key] is JsonValue held && held.TryGetValue(out T? value) ? value : fallback;
 
     static void Set(string key, JsonNode? value)

@@ -28,7 +28,7 @@ public sealed class ChallengeModeButton : Component
 
     protected override void OnFirstFrame()
     {
-        challengeModeButtonCN.Active = VersionConstants.chineseVersion;
-        challengeModeButton.Active = !VersionConstants.chineseVersion;
+        challengeModeButtonCN.Active = VersionConstants.instance.chineseVersion;
+        challengeModeButton.Active = !VersionConstants.instance.chineseVersion;
     }
 }

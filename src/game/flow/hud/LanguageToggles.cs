@@ -7,7 +7,7 @@ public sealed class ToggleTextContent_CN_WW : Component
     public string? wordsChinese;
     public string? wordsEnglish;
 
-    protected override void OnFirstFrame() => TextToToggle.Text = (VersionConstants.chineseVersion ? wordsChinese : wordsEnglish) ?? "";
+    protected override void OnFirstFrame() => TextToToggle.Text = (VersionConstants.instance.chineseVersion ? wordsChinese : wordsEnglish) ?? "";
 }
 
 /// <summary>Shows one of two text objects, by the build's language.</summary>
@@ -20,7 +20,7 @@ public sealed class ToggleTextGO_CN_WW : Component
 
     protected override void OnFirstFrame()
     {
-        TextGO_CN.Active = VersionConstants.chineseVersion;
-        TextGO_WW.Active = !VersionConstants.chineseVersion;
+        TextGO_CN.Active = VersionConstants.instance.chineseVersion;
+        TextGO_WW.Active = !VersionConstants.instance.chineseVersion;
     }
 }

@@ -34,7 +34,7 @@ public sealed class ScoreVictoryPanel : LevelLabel
 {
     public IntVariable variableScore = null!;
 
-    protected override string Text => (VersionConstants.chineseVersion ? "得分: " : "分数: ") + variableScore.Value;
+    protected override string Text => (VersionConstants.instance.chineseVersion ? "得分: " : "分数: ") + variableScore.Value;
 
     protected override void OnEnable()
     {
@@ -47,7 +47,7 @@ public sealed class HighScoreText : LevelLabel
 {
     public IntVariable variableScore = null!;
 
-    protected override string Text => (VersionConstants.chineseVersion ? "最高纪录: " : "最高: ") + variableScore.Value;
+    protected override string Text => (VersionConstants.instance.chineseVersion ? "最高纪录: " : "最高: ") + variableScore.Value;
 }
 
 public class LevelText : LevelLabel
@@ -67,7 +67,7 @@ public sealed class LevelCompletedText : LevelText
 {
     public IntVariable variableTimeAttackLevel = null!;
 
-    protected override string Text => !VersionConstants.chineseVersion ? "关卡 完成"
+    protected override string Text => !VersionConstants.instance.chineseVersion ? "关卡 完成"
         : Data.instance.isTimeAttackMode ? $"完成第{variableTimeAttackLevel.Value}时间关"
         : $"完成第{variableLevel.Value}关";
 }

@@ -64,7 +64,7 @@ public sealed class DefeatState : AState
 
     (string Headline, string Reward) Texts()
     {
-        bool chinese = VersionConstants.chineseVersion;
+        bool chinese = VersionConstants.instance.chineseVersion;
         if (!isTimeAttackLevel) return chinese ? (tryAgain_Chinese, reward_fall_Chinese) : (tryAgain_English, reward_fall_English);
         if (timeAttackManager.timerIsOver)
             return chinese ? (tryAgain_Time_TA_Chinese, reward_time_TA_Chinese) : (tryAgain_Time_TA_English, reward_time_TA_English);

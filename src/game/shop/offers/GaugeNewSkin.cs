@@ -111,6 +111,6 @@ public sealed class ToggleTextIfGaugeFull : Component
     public GaugeNewSkin gaugeNewSkin = null!;
 
     protected override void OnFirstFrame() => TextToToggle.Text = gaugeNewSkin.IsGaugeAlreadyFull()
-        ? VersionConstants.chineseVersion ? wordChineseLose : wordsEnglishLose
-        : VersionConstants.chineseVersion ? wordsChinese : wordsEnglish;
+        ? VersionConstants.instance.chineseVersion ? wordChineseLose : wordsEnglishLose
+        : VersionConstants.instance.chineseVersion ? wordsChinese : wordsEnglish;
 }

@@ -6,11 +6,11 @@ static class Offers
     public const float NoThanksDelay = 1.8f;
     const float ClosingDelay = 0.2f;
 
-    public static string TapToContinue => VersionConstants.chineseVersion ? "继续游戏" : "Tap To Continue";
+    public static string TapToContinue => VersionConstants.instance.chineseVersion ? "继续游戏" : "Tap To Continue";
 
-    public static string NoThanks => VersionConstants.chineseVersion ? "不了,谢谢" : "No Thanks";
+    public static string NoThanks => VersionConstants.instance.chineseVersion ? "不了,谢谢" : "No Thanks";
 
-    public static string LoseIt => VersionConstants.chineseVersion ? "不了,谢谢" : "Lose it";
+    public static string LoseIt => VersionConstants.instance.chineseVersion ? "不了,谢谢" : "Lose it";
 
     public static void GoToNextLevel() => GameManager.instance.InterstitialAndGoNextLevel();
 

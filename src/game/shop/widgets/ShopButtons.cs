@@ -7,7 +7,7 @@ public sealed class SkinShopButton : Component
     public SceneObject skinShopButtonCN = null!;
 
     protected override void OnFirstFrame() =>
-        (skinShopButtonCN.Active, skinShopButtonWW.Active) = (VersionConstants.chineseVersion, !VersionConstants.chineseVersion);
+        (skinShopButtonCN.Active, skinShopButtonWW.Active) = (VersionConstants.instance.chineseVersion, !VersionConstants.instance.chineseVersion);
 }
 
 /// <summary>Shows the menu's decor shop button in the game's language.</summary>
@@ -17,7 +17,7 @@ public sealed class DecorShopButton : Component
     public SceneObject decorShopButtonCN = null!;
 
     protected override void OnFirstFrame() =>
-        (decorShopButtonCN.Active, decorShopButton.Active) = (VersionConstants.chineseVersion, !VersionConstants.chineseVersion);
+        (decorShopButtonCN.Active, decorShopButton.Active) = (VersionConstants.instance.chineseVersion, !VersionConstants.instance.chineseVersion);
 }
 
 /// <summary>Shows a tumbling copy of the equipped skin on a button.</summary>
