@@ -114,5 +114,5 @@ sealed class InterfaceRenderer(MeshPass meshes, WidgetPainter widgets)
     }
 
     static (Vector2 Center, Vector2 Extent) BoundsOf(Vector2 half, in Matrix4x4 matrix) =>
-        (matrix.W.AsVector2(), (Vector4.Abs(matrix.X) * half.X + Vector4.Abs(matrix.Y) * half.Y).AsVector2());
+        (matrix.W.AsVector2(), Model.ExtentOf(new(half, 0), matrix).AsVector2());
 }

@@ -14,8 +14,12 @@ readonly struct Model
         (Mesh, Matrix, Material, Color) = (mesh, matrix, material, color);
         var half = (mesh.Max - mesh.Min) / 2;
         Center = Vector3.Transform(mesh.Min + half, matrix);
-        Extent = (Vector4.Abs(matrix.X) * half.X + Vector4.Abs(matrix.Y) * half.Y + Vector4.Abs(matrix.Z) * half.Z).AsVector3();
+        Extent = ExtentOf(half, matrix);
     }
+
+    /// <summary>How far a box reaches along each axis once it is transformed.</summary>
+    public static Vector3 ExtentOf(Vector3 half, in Matrix4x4 matrix) =>
+        (Vector4.Abs(matrix.X) * half.X + Vector4.Abs(matrix.Y) * half.Y + Vector4.Abs(matrix.Z) * half.Z).AsVector3();
 
     public static Model Of(MeshRenderer renderer) =>
         new(renderer.Mesh!.Data, renderer.Object.WorldMatrix, renderer.Material, renderer.Material.Color);

@@ -11,13 +11,19 @@ sealed class ShadowMap : IDisposable
     public const int TextureUnit = 1;
 
     const int Side = 1024;
-    const float Lowest = -30, Highest = 70, Margin = 1.5f, ZoomStep = 1.2f;
+    const float Lowest = -30, Highest = 70, Margin = 0.5f, ZoomStep = 1.2f;
+
+    /// <summary>How far the view may move before the map follows it, and is drawn anew.</summary>
+    const float Stride = 2;
 
     /// <summary>Shadows reach this many times as far as the ground in the middle of the picture.</summary>
     const float Reach = 2.1f;
 
     readonly GpuProgram program = new("depth");
     readonly uint frameBuffer = Rlgl.LoadFramebuffer(), depth = Rlgl.LoadTextureDepth(Side, Side, useRenderBuffer: false);
+    readonly ShadowChanges changes = new();
+    Vector2 center;
+    float width;
 
     public ShadowMap()
     {
@@ -51,29 +57,34 @@ sealed class ShadowMap : IDisposable
             (min, max) = corner == 0 ? (point, point) : (Vector2.Min(min, point), Vector2.Max(max, point));
         }
 
-        var needed = MathF.Max(max.X - min.X, max.Y - min.Y) + 2 * Margin;
-        var width = MathF.Pow(ZoomStep, MathF.Ceiling(MathF.Log(needed, ZoomStep)));
+        var needed = MathF.Max(max.X - min.X, max.Y - min.Y) + 2 * (Margin + Stride);
+        if (needed > width || needed * ZoomStep * ZoomStep < width) width = needed * MathF.Sqrt(ZoomStep);
         Texel = width / (Side - 2);
-        var center = Vector2.Round((min + max) / 2 / Texel) * Texel;
+        if (Vector2.Distance(center, (min + max) / 2) > Stride) center = (min + max) / 2;
+        var middle = Vector2.Round(center / Texel) * Texel;
         var lean = new Vector2(toSun.X, toSun.Z) / MathF.Max(toSun.Y, 0.2f);
         float scale = 2 / width, depthScale = 2 / (Highest - Lowest);
         WorldToClip = new(
             scale, 0, 0, 0,
             -lean.X * scale, -lean.Y * scale, -depthScale, 0,
             0, scale, 0, 0,
-            -center.X * scale, -center.Y * scale, Highest * depthScale - 1, 1);
+            -middle.X * scale, -middle.Y * scale, Highest * depthScale - 1, 1);
     }
 
     public void Draw(ReadOnlySpan<Model> casters, GpuCache<MeshData, GpuMesh> meshes)
     {
+        changes.Compare(casters, WorldToMap);
+        if (!changes.Rows.ContainsAnyExcept(0u)) return;
         Rlgl.EnableFramebuffer(frameBuffer);
-        Gl.ClearDepth();
+        if (changes.Rows.ContainsAnyExcept(uint.MaxValue)) ClearChangedCells();
+        else Gl.ClearDepth();
 
         // The rim stays empty, so whatever lies beyond the map is in the sun.
         Rlgl.Viewport(1, 1, Side - 2, Side - 2);
         program.Use();
         foreach (ref readonly var caster in casters)
         {
+            if (!changes.Touches(caster)) continue;
             Gl.SetMirrored(caster.IsMirrored);
             program.SetObject(caster.Matrix * WorldToClip);
             meshes[caster.Mesh].Draw();
@@ -87,5 +98,25 @@ sealed class ShadowMap : IDisposable
     {
         Rlgl.UnloadFramebuffer(frameBuffer);
         program.Dispose();
+    }
+
+    /// <summary>Clears each run of changed cells, together with the like rows above it.</summary>
+    void ClearChangedCells()
+    {
+        const int Cell = Side / ShadowChanges.Cells;
+        var rows = changes.Rows;
+        Rlgl.EnableScissorTest();
+        for (int row = 0, height; row < rows.Length; row += height)
+        {
+            height = rows[row..].IndexOfAnyExcept(rows[row]) is var next and > 0 ? next : rows.Length - row;
+            for (ulong left = rows[row]; left != 0;)
+            {
+                int first = BitOperations.TrailingZeroCount(left), length = BitOperations.TrailingZeroCount(~(left >> first));
+                Rlgl.Scissor(first * Cell, row * Cell, length * Cell, height * Cell);
+                Gl.ClearDepth();
+                left &= ulong.MaxValue << first + length;
+            }
+        }
+        Rlgl.DisableScissorTest();
     }
 }

@@ -29,4 +29,10 @@ public sealed class Mesh
 public readonly record struct Vertex(Vector3 Position, Vector3 Normal, Color Color);
 
 /// <summary>The triangles of a mesh. For each, (b - a) x (c - a) points out of the shape.</summary>
-public sealed record MeshData(Vertex[] Vertices, int[] Indices, Vector3 Min, Vector3 Max);
+public sealed class MeshData(Vertex[] vertices, int[] indices, Vector3 min, Vector3 max)
+{
+    public Vertex[] Vertices => vertices;
+    public int[] Indices => indices;
+    public Vector3 Min => min;
+    public Vector3 Max => max;
+}
