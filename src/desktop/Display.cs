@@ -5,7 +5,7 @@ namespace Veltrago.Desktop;
 /// <summary>Asks for the display before Raylib does, because Raylib crashes without one.</summary>
 static unsafe class Display
 {
-    const string Advice = "Run it on a desktop, or under a virtual display: xvfb-run -a -s \"-screen 0 1280x1080x24\" veltrago";
+    const string Advice = "Run it on a desktop, or under a virtual display: xvfb-run -a -s \"-screen 0 1280x1024x24\" veltrago";
 
     /// <summary>Never closed: a virtual display resets when its last client leaves, and refuses the next one meanwhile.</summary>
     static nint connection;
