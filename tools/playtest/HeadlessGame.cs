@@ -80,11 +80,14 @@ public sealed partial class HeadlessGame : IDisposable
     {
         for (int frames = 0; !condition(); frames++)
         {
-            if (frames > seconds * 60)
-                throw new TimeoutException($"Waited {seconds} s for {awaited}. The screen is {Screen}, with the buttons {ButtonNames()}.");
+            if (frames > seconds * 60) throw new TimeoutException($"Waited {seconds} s for {awaited}. {Describe()}");
             RunFrames(1);
         }
     }
+
+    /// <summary>Where the game stands, for the message of a failure.</summary>
+    public string Describe() =>
+        $"Level {Level} shows the screen {Screen}, with the buttons {ButtonNames()} and the character at {Player.Object.Position}.";
 
     public void Dispose()
     {

@@ -3,6 +3,8 @@ using Veltrago.Playtest;
 
 var playtest = new RootCommand("Plays Veltrago from outside.")
 {
+    LevelsCommand.Create(),
+    RouteCommand.Create(),
     PatternsCommand.Create(),
     TourCommand.Create(),
 };

@@ -28,11 +28,16 @@ public static class PatternLibrary
 
     public static PatternMap TimeAttackStart => TimeAttack[0];
 
+    /// <summary>Every pattern of every folder. No two have the same name.</summary>
+    public static IReadOnlyList<PatternMap> All => field ??= ReadAll("patterns/");
+
     /// <summary>Reads the patterns of one folder beside this file, in the order of their file names.</summary>
-    public static IReadOnlyList<PatternMap> Folder(string folder) =>
+    public static IReadOnlyList<PatternMap> Folder(string folder) => ReadAll($"patterns/{folder}/");
+
+    static List<PatternMap> ReadAll(string prefix) =>
     [
         .. typeof(PatternLibrary).Assembly.GetManifestResourceNames()
-            .Where(name => name.Replace('\\', '/').StartsWith($"patterns/{folder}/", StringComparison.Ordinal))
+            .Where(name => name.Replace('\\', '/').StartsWith(prefix, StringComparison.Ordinal))
             .Order(StringComparer.Ordinal)
             .Select(Read),
     ];
