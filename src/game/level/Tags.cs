@@ -50,6 +50,9 @@ public static class Layers
     /// <summary>Everything that ends a slide.</summary>
     public const int Wall = 9;
 
+    public const int Player = 10;
+    public const int Boss = 11;
+
     public const int PuckMask = 1 << Puck;
     public const int WallMask = 1 << Wall;
 }
