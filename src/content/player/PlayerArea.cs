@@ -106,8 +106,8 @@ static class PlayerArea
     {
         var anchor = new SceneObject("TrailAnchor").At(0, 0.2f);
         player.Containing(anchor);
-        scene.Add(scene.Trail).At(Wings).With(
-            new FollowObjSmooth_Trail { objectToFollow = anchor },
-            new Trail { Color = Palette.Orange, Width = 0.7f, Lifetime = 0.45f });
+        var ribbon = scene.One<Trail>();
+        (ribbon.Width, ribbon.Lifetime) = (0.7f, 0.45f);
+        scene.Add(scene.Trail).At(Wings).With(new FollowObjSmooth_Trail { objectToFollow = anchor }, ribbon);
     }
 }
