@@ -66,7 +66,7 @@ public sealed partial class HeadlessGame
     /// <summary>Every text that is being shown.</summary>
     public List<string> Texts() => [.. Scene.All<Label>().Where(label => label.IsRunning).Select(label => label.Text)];
 
-    static Vector2 PointOf(Button button) => button.Object.Canvas!.PointOf(button);
+    public static Vector2 PointOf(Button button) => button.Object.Canvas!.PointOf(button);
 
     static bool IsUsable(Button button) => button is { IsRunning: true, Interactable: true } && Input.ButtonAt(PointOf(button)) == button;
 

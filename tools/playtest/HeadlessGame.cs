@@ -56,9 +56,15 @@ public sealed partial class HeadlessGame : IDisposable
     /// <summary>Quits, starts again on the same data folder and waits for the cover to go.</summary>
     public void Restart()
     {
+        Relaunch();
+        WaitUntilReady();
+    }
+
+    /// <summary>Quits and starts again on the same data folder. The next frame loads the scene.</summary>
+    public void Relaunch()
+    {
         Engine.Dispose();
         Engine = StartEngine();
-        WaitUntilReady();
     }
 
     public void WaitUntilReady() => RunUntil(() => IsReady);

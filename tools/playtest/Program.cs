@@ -5,6 +5,7 @@ var playtest = new RootCommand("Plays Veltrago from outside.")
 {
     LevelsCommand.Create(),
     RouteCommand.Create(),
+    MonkeyCommand.Create(),
     PatternsCommand.Create(),
     TourCommand.Create(),
 };

@@ -21,6 +21,7 @@ public sealed partial class Autoplayer
         if (++framesSinceLook < FramesBetweenLooks) return null;
         framesSinceLook = 0;
         var usable = game.UsableButtons();
-        return WaysOn.Select(name => usable.Find(button => button.Object.Name == name)).FirstOrDefault(button => button != null);
+        return (game.Screen == "Defeat" ? WaysOn.Append("Replay") : WaysOn)
+            .Select(name => usable.Find(button => button.Object.Name == name)).FirstOrDefault(button => button != null);
     }
 }

@@ -20,7 +20,7 @@ public static class PatternsCommand
         var broken = 0;
         foreach (var folder in Folders)
         {
-            output.WriteLine($"{folder,-22} size   pucks  bridge  way out  perfect");
+            output.WriteLine($"{folder,-22} size   pucks  way out  perfect");
             try
             {
                 broken += PatternLibrary.Folder(folder).Index().Count(piece => !Report(piece.Index + 1, piece.Item, output));
@@ -44,7 +44,7 @@ public static class PatternsCommand
         string Swipes(List<Slide>? route) => route is null ? "none" : $"{solver.SwipesOf(route)}";
 
         var routes = faults.Count > 0 ? "" : $"{Swipes(solver.WayOut(rules.Beginning)),9}{Swipes(solver.PerfectRoute(rules.Beginning)),9}";
-        output.WriteLine($"{number,3} {map.Name,-17}{map.Columns,3} x {map.Rows,-2}{pucks,6}{"",8}{routes}");
+        output.WriteLine($"{number,3} {map.Name,-17}{map.Columns,3} x {map.Rows,-2}{pucks,6}{routes}");
         foreach (var fault in faults) output.WriteLine($"      {fault}");
         return faults.Count == 0;
     }

@@ -34,13 +34,15 @@ public sealed class PieceProof
 
     public IReadOnlyCollection<string> Faults => faults;
 
-    /// <summary>Every cell on which the character can come to rest.</summary>
-    public IEnumerable<Spot> RestingPlaces => stops.Keys.Select(stop => stop.Spot).Where(IsOnBoard).Distinct();
+    /// <summary>Every position in which the character can be at rest, or come in at a door.</summary>
+    public IEnumerable<Position> Stops => stops.Keys;
+
+    /// <summary>Every choice of pop-up walls that may stand.</summary>
+    public List<Spot[]> WallSets => field ??= rules.Map.Spots.Where(spot => rules.Map[spot].Kind == CellKind.PopUpWall)
+        .Aggregate((List<Spot[]>)[[]], (sets, wall) => [.. sets, .. sets.Select(set => (Spot[])[.. set, wall])]);
 
     void Explore()
     {
-        var wallSets = rules.Map.Spots.Where(spot => rules.Map[spot].Kind == CellKind.PopUpWall)
-            .Aggregate((List<Spot[]>)[[]], (sets, wall) => [.. sets, .. sets.Select(set => (Spot[])[.. set, wall])]);
         var pending = new Queue<Stop>();
 
         Stop Reach(Position position, UInt128 left)
@@ -59,7 +61,7 @@ public sealed class PieceProof
         while (pending.TryDequeue(out var stop))
         {
             stop.moves.Clear();
-            foreach (var raised in wallSets)
+            foreach (var raised in WallSets)
             {
                 foreach (var slide in rules.SlidesFrom(stop.position, raised))
                 {

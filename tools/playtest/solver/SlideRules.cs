@@ -35,13 +35,17 @@ public sealed class SlideRules
         holes.Where(hole => isOpen(hole.Key)).Sum(hole => 1 << hole.Value),
         stack);
 
-    /// <summary>Every swipe that moves the character. In a door it has no choice but to come in.</summary>
-    public IEnumerable<Slide> SlidesFrom(Position from, IReadOnlyCollection<Spot>? raisedWalls = null)
-    {
-        var swipes = from.Spot.Row < 0 ? [Direction.North] : from.Spot.Row >= Map.Rows ? [Direction.South] : Swipes;
-        return swipes.Select(swipe => Follow(from, swipe, raisedWalls))
+    public bool HasPuck(Position position, Spot spot) => (position.PucksLeft & UInt128.One << pucks[spot]) != 0;
+
+    public bool IsOpen(Position position, Spot hole) => (position.OpenHoles & 1 << holes[hole]) != 0;
+
+    /// <summary>In a door the character has no choice but to come in.</summary>
+    public Direction[] SwipesAt(Spot spot) => spot.Row < 0 ? [Direction.North] : spot.Row >= Map.Rows ? [Direction.South] : Swipes;
+
+    /// <summary>Every swipe that moves the character.</summary>
+    public IEnumerable<Slide> SlidesFrom(Position from, IReadOnlyCollection<Spot>? raisedWalls = null) =>
+        SwipesAt(from.Spot).Select(swipe => Follow(from, swipe, raisedWalls))
             .Where(slide => slide.Path.Count > 0 || slide.Outcome != Outcome.Rests);
-    }
 
     public Slide Follow(Position from, Direction swipe, IReadOnlyCollection<Spot>? raisedWalls = null)
     {

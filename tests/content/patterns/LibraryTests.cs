@@ -1,0 +1,84 @@
+namespace Veltrago.Tests;
+
+public class LibraryTests
+{
+    static readonly IReadOnlyList<PatternMap> Early = PatternLibrary.EarlyVariety;
+    static readonly PatternMap[] InPlayingOrder = [.. PatternLibrary.Tutorial, .. Early];
+
+    [Fact]
+    public void No_piece_is_a_copy_a_mirror_or_a_slight_variation_of_another()
+    {
+        var pieces = InPlayingOrder.Concat(PatternLibrary.Demo).Concat(PatternLibrary.TimeAttack)
+            .Select(map => (map.Name, Plain: SlidesOn(map), Mirrored: SlidesOn(map.Mirrored()))).ToList();
+        var twins =
+            from first in pieces.Index()
+            from second in pieces.Skip(first.Index + 1)
+            let likeness = Math.Max(Likeness(first.Item.Plain, second.Plain), Likeness(first.Item.Plain, second.Mirrored))
+            where likeness > 0.5
+            select $"{first.Item.Name} and {second.Name}: {likeness:P0}";
+        Assert.Empty(twins);
+    }
+
+    [Fact]
+    public void Every_tile_and_moving_element_comes_alone_first_and_then_twice_more()
+    {
+        object[] features =
+        [
+            CellKind.Stop, CellKind.Arrow, CellKind.Corner, CellKind.Hole, CellKind.Slope, CellKind.Teleport, CellKind.Void,
+            CellKind.PopUpWall, CellElement.BonusPile, CellElement.HorizontalMover, CellElement.VerticalMover,
+            CellElement.SwingingMover, CellElement.TurningMover, CellElement.SinkingObstacle, CellElement.RandomObstacle,
+        ];
+        List<object> FeaturesOf(PatternMap map) =>
+            [.. features.Intersect(map.Spots.SelectMany(spot => new object[] { map[spot].Kind, map[spot].Element }))];
+
+        Assert.All(features, feature =>
+        {
+            var uses = InPlayingOrder.Select(FeaturesOf).Where(found => found.Contains(feature)).ToList();
+            Assert.True(uses.Count >= 3, $"{feature} is in {uses.Count} pieces");
+            Assert.Equal([feature], uses[0]);
+        });
+    }
+
+    [Fact]
+    public void Early_pieces_offer_a_short_way_out_and_grow_harder()
+    {
+        var routes = Early.Select(map =>
+        {
+            var rules = new SlideRules(map);
+            var solver = new Solver(rules);
+            return (Out: solver.WayOut(rules.Beginning)!.Count, Perfect: solver.PerfectRoute(rules.Beginning)!.Count);
+        }).ToList();
+
+        Assert.All(routes, route => Assert.True(route.Out < route.Perfect));
+        var stages = routes.Chunk(6).Select(stage => stage.Max(route => route.Perfect)).ToList();
+        Assert.Equal(stages.Distinct().Order(), stages);
+    }
+
+    [Theory]
+    [InlineData("#.###|#v.<#|#>.^#|#.#.#|#.###", "never ends")]
+    [InlineData("###.#|#.<+#|###.#", "the exit cannot be reached")]
+    [InlineData("##.##|##.##|#...#|##.##|##.##", "some pucks cannot be fetched")]
+    [InlineData("###.#|#...~|#.###", "leaves the board")]
+    public void The_proof_finds_an_unfair_piece(string rows, string fault)
+    {
+        var map = PatternParser.Parse("unfair", $"name: Unfair\n\n{rows.Replace('|', '\n')}\n");
+        Assert.Contains(new PieceProof(map).Faults, found => found.Contains(fault));
+    }
+
+    /// <summary>Where every slide on a piece begins and ends: the puzzle, whatever its dress.</summary>
+    static HashSet<(Spot From, Spot To)> SlidesOn(PatternMap map)
+    {
+        var rules = new SlideRules(map);
+        return [.. new PieceProof(map).Stops.SelectMany(stop => rules.SlidesFrom(stop).Select(slide => (stop.Spot, slide.End.Spot)))];
+    }
+
+    /// <summary>The share of their slides that two pieces have in common, laid over each other at their best.</summary>
+    static double Likeness(HashSet<(Spot From, Spot To)> ours, HashSet<(Spot From, Spot To)> theirs)
+    {
+        var shifts = from x in Enumerable.Range(-3, 7) from z in Enumerable.Range(-3, 7) select (x, z);
+        int shared = shifts.Max(by => ours.Count(slide => theirs.Contains((Shift(slide.From, by), Shift(slide.To, by)))));
+        return (double)shared / (ours.Count + theirs.Count - shared);
+
+        static Spot Shift(Spot spot, (int X, int Z) by) => new(spot.Column + by.X, spot.Row + by.Z);
+    }
+}

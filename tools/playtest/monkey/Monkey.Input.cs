@@ -1,0 +1,86 @@
+namespace Veltrago.Playtest;
+
+// What a careless finger does.
+public sealed partial class Monkey
+{
+    const int TapsToCheat = 11;
+
+    IEnumerable<Action> SwipeAbout()
+    {
+        for (int swipes = random.Next(1, 8); swipes > 0; swipes--)
+        {
+            var way = Pick(SlideRules.Swipes);
+            Note($"swipe {way}");
+            yield return () => game.Swipe(way);
+            foreach (var frame in Frames(random.Next(12))) yield return frame;
+        }
+    }
+
+    IEnumerable<Action> PressArrow() => Press(Pick(KeyCode.Left, KeyCode.Up, KeyCode.Right, KeyCode.Down));
+
+    IEnumerable<Action> PressOtherKey() => Press(Pick(Enum.GetValues<KeyCode>()));
+
+    IEnumerable<Action> Press(KeyCode key)
+    {
+        Note($"key {key}");
+        return [() => game.Press(key), .. Frames(random.Next(12))];
+    }
+
+    IEnumerable<Action> TapButton() => AnyButton() is { } point ? [TapAt(point), .. Frames(random.Next(40))] : Frames(1);
+
+    IEnumerable<Action> DoubleTap()
+    {
+        if (AnyButton() is not { } point) return Frames(1);
+        Note("and again");
+        return [TapAt(point), .. Frames(Pick(0, 1, 5, 12)), TapAt(point)];
+    }
+
+    /// <summary>The second tap is aimed before the game has answered the first.</summary>
+    IEnumerable<Action> TapTwoButtons() =>
+        (AnyButton(), AnyButton()) is ({ } first, { } second) ? [TapAt(first), .. Frames(Pick(0, 3)), TapAt(second)] : Frames(1);
+
+    IEnumerable<Action> TapAnywhere()
+    {
+        var point = AnyPoint();
+        Note($"tap at {point}");
+        return [TapAt(point)];
+    }
+
+    /// <summary>Turns the wheel, or drags slowly, so that the screen may change under the finger.</summary>
+    IEnumerable<Action> Scroll()
+    {
+        var (from, to) = (AnyPoint(), AnyPoint());
+        bool byWheel = OneIn(2);
+        Note(byWheel ? $"wheel at {from}" : $"drag from {from} to {to}");
+        if (byWheel) Input.Wheel(from, random.Next(-8, 5));
+        else Input.PointerDown(from);
+        foreach (var frame in Frames(random.Next(1, 20))) yield return frame;
+        if (byWheel) yield break;
+        Input.PointerMove(to);
+        Input.PointerUp(to);
+        yield return () => game.RunFrames(1);
+    }
+
+    IEnumerable<Action> Idle() => Frames(OneIn(25) ? random.Next(400, 1200) : random.Next(1, 120));
+
+    IEnumerable<Action> OpenCheatScreen()
+    {
+        if (game.UsableButtons().Find(button => button.Object.Name == "HiddenCheat") is not { } hidden) return Frames(1);
+        Note("open the developer screen");
+        return Enumerable.Repeat(TapAt(HeadlessGame.PointOf(hidden)), TapsToCheat);
+    }
+
+    /// <summary>Where a button is: most often one that answers, now and then one that is greyed or covered.</summary>
+    Vector2? AnyButton()
+    {
+        var buttons = OneIn(8) ? [.. Scene.All<Button>().Where(button => button.IsRunning)] : game.UsableButtons();
+        if (buttons.Count == 0) return null;
+        var button = Pick(buttons);
+        Note($"tap {button.Object.Name}");
+        return HeadlessGame.PointOf(button);
+    }
+
+    Vector2 AnyPoint() => new((random.NextSingle() - 0.5f) * Canvas.Width, (random.NextSingle() - 0.5f) * Canvas.Height);
+
+    Action TapAt(Vector2 point) => () => game.Tap(point);
+}

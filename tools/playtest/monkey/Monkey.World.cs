@@ -1,0 +1,79 @@
+namespace Veltrago.Playtest;
+
+// What happens to the game from outside: its saves, its services, the clock and the process.
+public sealed partial class Monkey
+{
+    const int LatestLevel = 130;
+
+    /// <summary>Back to when the holiday bundle was on offer.</summary>
+    static readonly TimeSpan YearsAgo = TimeSpan.FromDays(-1700);
+
+    HeadlessGame RandomSave()
+    {
+        int level = Pick(1, random.Next(2, 6), random.Next(4, 12), random.Next(8, 40), random.Next(10, LatestLevel));
+        var services = $$"""
+            { "remote": { "ZooMapSettings": {{Pick(0, 1, 1, 1, 2, 3)}} }, "interstitialLoadSeconds": {{Pick(0, 10, 60)}} }
+            """;
+        game = HeadlessGame.AtLevel(level, random.Next(), Pick(Enum.GetValues<Language>()), services, prepare: () =>
+        {
+            if (level == 1) return;
+            Shared.Variables.Wallet.Value = Pick(0, 450, 3000, 100_000);
+            KeysData.instance.AddKeys(Pick(0, 1, 3, 20));
+            DiamondsData.instance.AddDiamonds(Pick(0, 40, 500, 100_000));
+        });
+        Note($"a save at level {level}, with {services}");
+        if (OneIn(5)) game.WallClock.Advance(YearsAgo);
+        Relaunch();
+        return game;
+    }
+
+    IEnumerable<Action> ChangeAds()
+    {
+        var (settings, ads) = (game.Services.Settings, game.Services.Ads);
+        (settings.RewardedVideos, settings.Interstitials, settings.Banner) = (!OneIn(5), !OneIn(5), !OneIn(5));
+        (ads.FailShows, ads.CloseBeforeReward) = (OneIn(5), OneIn(2));
+        Note($"videos {settings.RewardedVideos}, interstitials {settings.Interstitials}, shows fail {ads.FailShows}");
+        return Frames(1);
+    }
+
+    /// <summary>The connection is lost over a few careless moves.</summary>
+    IEnumerable<Action> LoseConnection()
+    {
+        Note("go offline");
+        game.Services.Settings.Online = false;
+        for (int moves = random.Next(1, 12); moves > 0; moves--)
+            foreach (var step in Pick(SwipeAbout, TapButton, Idle)()) yield return step;
+        Note("go online");
+        game.Services.Settings.Online = true;
+    }
+
+    /// <summary>The clock jumps, either way, and perhaps while the window is put away.</summary>
+    IEnumerable<Action> JumpClock()
+    {
+        var jump = TimeSpan.FromSeconds(Pick(10, 200, 4000, 90_000, 40_000_000) * Pick(1, 1, 1, -1));
+        bool isAway = OneIn(2);
+        Note($"the clock jumps by {jump}");
+        if (isAway) SetAway(true);
+        game.WallClock.Advance(jump);
+        if (isAway) SetAway(false);
+        return Frames(1);
+    }
+
+    void SetAway(bool away)
+    {
+        game.Engine.SetFocus(!away);
+        game.Engine.SetPaused(away);
+    }
+
+    IEnumerable<Action> Restart()
+    {
+        Note("restart");
+        yield return Relaunch;
+    }
+
+    void Relaunch()
+    {
+        game.Relaunch();
+        game.RunFrames(1);
+    }
+}
