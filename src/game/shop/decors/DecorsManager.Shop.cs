@@ -12,6 +12,10 @@ public sealed partial class DecorsManager
     public bool decorsHasBeenChanged;
     public SceneObject panelBuy = null!;
     public SceneObject buyBtn = null!;
+
+    /// <summary>The buy panel's large copy of the card touched last.</summary>
+    public DecorButton cardOnPanel = null!;
+
     public Color color_UnlockedSkin;
     public Color color_selectedButNotUnlocked;
     public Color color_buyButtonColorNotEnough;
@@ -26,6 +30,7 @@ public sealed partial class DecorsManager
             if (i < decorsInShop.Count) Draw(allButton[i], decorsInShop[i]);
             else allButton[i].Object.Active = allButton[i].selectedButton.Active = false;
         }
+        if (panelBuy.Active) Draw(cardOnPanel, decors[selectionnedDecorIndex]);
     }
 
     public void PressButtonBuy()
@@ -56,6 +61,11 @@ public sealed partial class DecorsManager
             SoundManager.instance.OnUnlockSkinOrDecor();
         }
         else if (decor.decorUnlockType == DecorUnlockType.bundle) OfferBundle();
+        else
+        {
+            cardOnPanel.levelNeededToUnlock = allButton[decor.idDecor].levelNeededToUnlock;
+            panelBuy.Active = true;
+        }
         RefreshDecorUI();
     }
 
@@ -66,6 +76,11 @@ public sealed partial class DecorsManager
     }
 
     public void OnHalvernKitReady() => RefreshDecorUI();
+
+    protected override void OnCreate()
+    {
+        if (selectionnedDecor.Value < 0 || selectionnedDecor.Value >= decors.Count) selectionnedDecor.Value = 0;
+    }
 
     protected override void OnEnable() => Sdk.Publisher.WhenReady(this, OnHalvernKitReady);
 

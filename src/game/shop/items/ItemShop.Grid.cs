@@ -32,8 +32,8 @@ public abstract partial class ItemShop
 
     ShopItem PlaceCopy(Template template, SceneObject stand)
     {
-        var copy = template.Instantiate(stand.Position, Geometry.Euler(rotationModelInUi), stand).Scaled(ScaleOnButton);
-        TwoModelSkin.ChooseModel(copy);
+        var copy = ShopItem.Display(template, stand.Position, default, stand).Scaled(ScaleOnButton);
+        copy.LocalRotation = Geometry.Euler(rotationModelInUi);
         Object.Root.LocalScale = Vector3.One;
 
         var item = copy.Get<ShopItem>();

@@ -16,8 +16,7 @@ public sealed class PanelBuy : Component
     public void UpdateModel(int id)
     {
         DeleteModel();
-        modelColorized = gameObjectsSkin[id].Instantiate(positionToPlaceModel.Position, Geometry.Euler(rotationObject), panel);
-        TwoModelSkin.ChooseModel(modelColorized);
+        modelColorized = ShopItem.Display(gameObjectsSkin[id], positionToPlaceModel.Position, rotationObject, panel);
         rotatorModelColorized = modelColorized.Add(Rotator.AboutY(TurnSpeed));
         if (modelColorized.Find<Skin>() != null) modelColorized.FindInChildren<Animator>()?.Enabled = true;
         modelColorized.LocalScale *= scaleObject;

@@ -22,6 +22,15 @@ public abstract class ShopItem : Component
 
     protected abstract string StateKey { get; }
 
+    /// <summary>A copy for the interface: it shows the configured model, and no ray of the board can meet it.</summary>
+    public static SceneObject Display(Template item, Vector3 position, Vector3 angles, SceneObject parent)
+    {
+        var copy = item.Instantiate(position, Geometry.Euler(angles), parent);
+        TwoModelSkin.ChooseModel(copy);
+        copy.Find<Collider>()?.Enabled = false;
+        return copy;
+    }
+
     public void SetSkinIndexAndState(int _) => _state = Prefs.GetString(StateKey);
 
     public void SetIsAShadowSkinNotUnlockedDuringGame() => Prefs.SetString(StateKey, _state = MissedInPlay);

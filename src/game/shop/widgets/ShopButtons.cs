@@ -34,8 +34,7 @@ public sealed class SkinUi : Component
     protected override void OnEnable()
     {
         model?.Destroy();
-        model = gameObjectsSkin[selectionnedSkin.Value].Instantiate(Object.Position, parent: Object).Scaled(ModelScale);
-        TwoModelSkin.ChooseModel(model);
+        model = ShopItem.Display(gameObjectsSkin[selectionnedSkin.Value], Object.Position, default, Object).Scaled(ModelScale);
         model.Add(new Rotator(TurnSpeed, forwardX: true, forwardY: true, forwardZ: true));
     }
 }

@@ -1,0 +1,49 @@
+namespace Veltrago.Content;
+
+/// <summary>The skin shop and the puck shop.</summary>
+static class ItemShops
+{
+    static readonly ItemDisplay SkinDisplay = new(
+        Wares.Skins, Catalogue.Skins, Palette.Purple, new(10, 180, 0), Grid: (3.2f, -88), Preview: (390, -190),
+        Hint: ("Win levels to fill the gauge and unlock it!", "通关填满进度条即可解锁！"));
+
+    static readonly ItemDisplay PuckDisplay = new(
+        Wares.Pucks, Catalogue.Pucks, Palette.Orange, new(-48, 0, 0), Grid: (3, 12), Preview: (560, 10),
+        Hint: ("A gift! Keep winning levels to get it.", "继续通关，即可免费获得！"));
+
+    public static void Build(SceneDraft scene)
+    {
+        AddSkinShop(scene);
+        AddPuckShop(scene);
+    }
+
+    static void AddSkinShop(SceneDraft scene)
+    {
+        var shop = scene.Manager<SkinManager>();
+        var state = shop.skinState = scene.Manager<SkinShopState>();
+        shop.gameObjectsSkin = Catalogue.Skins;
+        shop.selectionnedSkinSaved = Shared.Variables.SelectedSkin;
+        shop.unlockBoolSkinsVariable = shop.unlockSkinsBoolVariable = Shared.Variables.UnlockedSkins;
+
+        var front = new ShopFront(scene, state, ("Characters", "角色"), SkinDisplay.Accent);
+        new ItemCounter(scene, shop, SkinDisplay, Shared.Variables.UnlockedSkins).Fill(front);
+        (state.skinShopCanvas, state.cameraSkinShop, state.skinManager) = (front.Canvas, front.Camera, shop);
+        (state.characterParent, state.lightMain) = (scene.One<CharacterParent_FollowStack>(), scene.Sun);
+    }
+
+    static void AddPuckShop(SceneDraft scene)
+    {
+        var shop = scene.Manager<PuckManager>();
+        var state = shop.puckShopState = scene.Manager<PuckShopState>();
+        (shop.GOPucks, shop.GOPucksOnBridge) = (Catalogue.Pucks, Catalogue.BridgePucks);
+        shop.selectionnedPuckSaved = Shared.Variables.SelectedPuck;
+        shop.unlockBooolPuckVariable = shop.unlockPuckBoolVariable = Shared.Variables.UnlockedPucks;
+        shop.gameManager = scene.One<GameManager>();
+        shop.changingPuckPanel = ShopWidgets.ReloadCover(scene, ("Changing pucks...", "正在更换积木..."), PuckDisplay.Accent);
+        shop.color_selectedButNotUnlocked = Palette.Slate;
+
+        var front = new ShopFront(scene, state, ("Pucks", "积木"), PuckDisplay.Accent);
+        new ItemCounter(scene, shop, PuckDisplay, Shared.Variables.UnlockedPucks).Fill(front);
+        (state.puckShopCanvas, state.cameraPuckShop, state.puckManager) = (front.Canvas, front.Camera, shop);
+    }
+}
