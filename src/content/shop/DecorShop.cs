@@ -11,7 +11,7 @@ static class DecorShop
     public static void Build(SceneDraft scene)
     {
         var shop = scene.Manager<DecorsManager>();
-        shop.decorsInShop = shop.decors = DecorCatalogue.Create();
+        shop.decorsInShop = shop.decors = DecorCatalogue.All;
         foreach (var (id, decor) in shop.decors.Index()) decor.price = Wares.Decors[id].Price;
         shop.decors[Products.BundleDecor].decorUnlockType = DecorUnlockType.bundle;
         shop.selectionnedDecor = Shared.Variables.SelectedDecor;

@@ -70,7 +70,7 @@ static class OfferScreens
         state.decorOfferButton = Ui.Button("DecorOffer", Sprites.Icon("island"), ("See a new world", "看看新场景"), Palette.Teal,
             state.OpenDecorOffer, 680, 150).At(0, ActionY);
 
-        var onward = WayOn("NextLevel", "", Palette.Green, state.GotoNextLevel, out state.noThanksButton, out state.noThanksButtonText);
+        var onward = WayOn("NoThanks", "", Palette.Green, state.GotoNextLevel, out state.noThanksButton, out state.noThanksButtonText);
         state.text_noThanksTapToContinue = state.noThanksButtonText.Get<Label>();
         var card = ShopWidgets.Showcase(Ui.Caption(("New puck!", "新积木！"), 76, 540), Palette.Orange,
             ShopWidgets.Glow().At(0, 85), state.panel, Yours().At(0, -250), state.decorOfferButton);
