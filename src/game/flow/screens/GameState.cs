@@ -33,7 +33,7 @@ public sealed class GameState : AState
 
     public override void Exit(AState to)
     {
-        gameCanvas.Active = false;
+        gameCanvas.Active = popUpInternet.Active = false;
         StopAllRoutines();
     }
 

@@ -1,0 +1,77 @@
+namespace Veltrago.Content;
+
+/// <summary>The victory screen's offer to multiply the coins for a video: the slider, or on a bonus level a plain button.</summary>
+static class RewardPanel
+{
+    const float TrackWidth = 800, TrackHeight = 124;
+    const float SliderHeight = -210, ButtonHeight = -460;
+
+    static readonly (float End, string Factor, Color Color)[] Bands =
+    [
+        (0.14f, "x2", Palette.Red), (0.38f, "x3", Palette.Orange), (0.62f, "x5", Palette.Green),
+        (0.86f, "x3", Palette.Orange), (1, "x2", Palette.Red),
+    ];
+
+    static readonly Sprite Track = new(p =>
+    {
+        p.RoundedRect(default, p.Size + new Vector2(32), 56, Palette.Ink);
+        p.RoundedRect(default, p.Size + new Vector2(20), 50, Color.White);
+        p.Clipped(default, p.Size, 40, () =>
+        {
+            float start = 0;
+            foreach (var (end, factor, color) in Bands)
+            {
+                var centre = new Vector2(((start + end) / 2 - 0.5f) * p.Size.X, 0);
+                p.RoundedRect(centre, new((end - start) * p.Size.X - 4, p.Size.Y), 0, Brush.Vertical(color.Lighter(0.25f), color.Darker(0.08f)));
+                p.Text(factor, centre, 46 + 11 * (factor[1] - '1'), Color.White, Palette.Ink, 6);
+                start = end;
+            }
+        });
+    });
+
+    static readonly Sprite Cursor = new(p =>
+    {
+        Vector2[] point = [new(0, p.Size.Y / 2), new(p.Size.X / 2, -p.Size.Y / 2), new(-p.Size.X / 2, -p.Size.Y / 2)];
+        p.Polygon(point, Brush.Stroke(Palette.Ink, 14), 12);
+        p.Polygon(point, Brush.Vertical(Color.White, Palette.Gold), 12);
+    });
+
+    public static SceneObject Build(SceneDraft scene, VictoryState screen) => Ui.Group("RewardPanel",
+        ScreenParts.OnlyIf(() => !Data.instance.isBonusLevel, SliderOffer(scene).With(new SliderMultiplier()).PoppingIn()),
+        ScreenParts.OnlyIf(() => Data.instance.isBonusLevel, DoubleOffer(scene, screen).With(new SliderMultiplier()).PoppingIn()));
+
+    static SceneObject SliderOffer(SceneDraft scene)
+    {
+        var cursor = Ui.Picture(Cursor, 84, 76).At(0, -TrackHeight / 2 - 16);
+        var swing = new TapToStopSliderAndMultiply
+        {
+            slider = new Slider { Handle = cursor, Size = new(TrackWidth, TrackHeight) },
+            numberOfCoinsIfIPress = Promise(),
+            variableMoney = Shared.Variables.LevelMoney,
+            moneyManager = scene.One<Money>(),
+            gameManager = scene.One<GameManager>(),
+        };
+        return Ui.Group("SliderOffer",
+                Ui.Picture(Track, TrackWidth, TrackHeight).With(swing.slider).Containing(cursor).At(0, SliderHeight),
+                VideoButton("Multiply", Ui.Caption(("Get", "领取"), 72, 170), swing.numberOfCoinsIfIPress, swing.StopSliderMultiplier)
+                    .At(0, ButtonHeight))
+            .With(swing);
+    }
+
+    static SceneObject DoubleOffer(SceneDraft scene, VictoryState screen)
+    {
+        var promise = new TapToDoubleButton { variableMoney = Shared.Variables.LevelMoney, numberOfCoinsIfIPress = Promise() };
+        screen.doubleButton = Ui.Text("", 92, 170);
+        return VideoButton("Double", screen.doubleButton, promise.numberOfCoinsIfIPress, scene.ShowVideo("Level_Completed_Xreward"))
+            .With(promise).At(0, (SliderHeight + ButtonHeight) / 2);
+    }
+
+    static Label Promise() => Ui.Text("", 84, 230, Palette.Gold);
+
+    static Button VideoButton(string name, Label caption, Label promise, Action onClick) =>
+        Ui.Button(name, new Vector2(720, 190), Palette.Purple, onClick,
+            Ui.Icon(Sprites.Video, 104).At(-265, 0),
+            caption.At(-115, 0),
+            Ui.Icon(Sprites.Coin, 88).At(40, 0),
+            promise.At(210, 0)).GreyUntilAvailable();
+}

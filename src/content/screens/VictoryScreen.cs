@@ -1,0 +1,100 @@
+namespace Veltrago.Content;
+
+/// <summary>The screen of a won level: its title, the score, the coins that it earned and the way on.</summary>
+static class VictoryScreen
+{
+    const float TitleHeight = 520, ScoreHeight = 300, EarnedHeight = 70;
+    const float CoinBurstDelay = 0.15f;
+
+    /// <summary>Longer than the screen stays after its button is pressed.</summary>
+    const float ContinueGuardSeconds = 5;
+
+    static readonly Clip StarsPopIn = new(0.9f, (pose, t) =>
+    {
+        pose["Left"].Scale = new(Ease.OutBack(t * 2.5f - 0.4f));
+        pose["Middle"].Scale = new(Ease.OutBack(t * 2.5f - 1.4f));
+        pose["Right"].Scale = new(Ease.OutBack(t * 2.5f - 0.9f));
+    });
+
+    public static void Build(SceneDraft scene)
+    {
+        var screen = scene.Manager<VictoryState>();
+        screen.variableScore = Shared.Variables.Score;
+        screen.buttonChest = scene.One<TimerChestCanvas>().treasureChestButton;
+        screen.panelGeneral = Ui.Dimmer();
+        (screen.colorPanelGeneralNormal, screen.colorPanelGeneralAnimal) = (Palette.Dimmer, Color.Clear);
+
+        screen.keyUI = Ui.Counter("Keys", Ui.Icon(Sprites.Key, 108), Ui.Text("0", 58).With(new KeyTextUpdater()), 230);
+        screen.panelKeysUI = Ui.Group("KeysPanel", screen.keyUI).At(Anchor.Left + 160, Anchor.Top - 85);
+        var wallet = ShopWidgets.Wallet(out var walletCoin).At(Anchor.Right - 180, Anchor.Top - 85);
+        screen.canvasCoinAnimation = ShopWidgets.CoinBurst(CanvasType.Victory, walletCoin).At(0, EarnedHeight);
+
+        screen.levelCompletedText = Title(scene).At(0, TitleHeight).PoppingIn().Hidden();
+        screen.moneyForBossLevel = BonusTitle().At(0, TitleHeight).PoppingIn().Hidden();
+        screen.score = Score(scene, screen).At(0, ScoreHeight).PoppingIn().Hidden();
+        screen.youEarnPanel = screen.moneyLevelText = Earned().At(0, EarnedHeight).PoppingIn().Hidden();
+
+        // The earned coins come with the reward panel, and stay when it closes.
+        screen.panelMiniGame = RewardPanel.Build(scene, screen).With(new WhenShown(() => screen.youEarnPanel.Active = true)).Hidden();
+        screen.tapToContinue_Default = ContinueButton(screen).At(0, Ui.BannerTop + 130).Object.PoppingIn().Hidden();
+        screen.tapToContinue_AfterAnimal_ToMoneyAnim = screen.tapToContinue_AfterAnimal_AfterMoney = screen.tapToContinue_Default;
+
+        screen.victoryCanvas = scene.Add(Ui.Screen("VictoryCanvas", Depth.Screen).Containing(
+            screen.panelGeneral, screen.levelCompletedText, screen.moneyForBossLevel, screen.score, screen.youEarnPanel,
+            screen.panelMiniGame, screen.tapToContinue_Default, CagePanel.Build(scene, screen),
+            screen.panelKeysUI, wallet, screen.canvasCoinAnimation));
+    }
+
+    static SceneObject Glory() => Ui.Icon(Sprites.Rays, 1100, Palette.Gold.WithAlpha(0.6f)).Object.Turning();
+
+    static SceneObject Title(SceneDraft scene)
+    {
+        var shared = Shared.Variables;
+        var words = new LevelCompletedText { variableLevel = shared.Level, variableTimeAttackLevel = shared.TimeAttackLevel };
+        var number = new VariableText { variable = shared.Level };
+        var stars = Ui.Group("Stars",
+            Ui.Group("Left", Ui.Icon(ScreenParts.Star, 190)).At(-205, 150).Turned(0, 0, 18),
+            Ui.Group("Right", Ui.Icon(ScreenParts.Star, 190)).At(205, 150).Turned(0, 0, -18),
+            Ui.Group("Middle", Ui.Icon(ScreenParts.Star, 290), Ui.Text("", 84, 130).With(number)).At(0, 205));
+        return Ui.Group("Title",
+                Glory().At(0, 110),
+                stars.Playing(StarsPopIn),
+                Ui.Picture(Sprites.Ribbon, 940, 190, Palette.Pink),
+                ScreenParts.Subtitled(scene, words, () => "Level complete!", 86, 740).At(0, 12))
+            .With(new WhenShown(() => number.variable = Data.instance.isTimeAttackMode ? shared.TimeAttackLevel : shared.Level));
+    }
+
+    static SceneObject BonusTitle() => Ui.Group("BonusTitle",
+        Glory().At(0, -180),
+        Ui.Title(("Bonus complete!", "奖励关卡完成"), Palette.Orange, 940).At(0, 110),
+        CoinPile.Create(190).At(0, -290));
+
+    static SceneObject Score(SceneDraft scene, VictoryState screen)
+    {
+        var score = Shared.Variables.Score;
+        screen.multiplicatorText = Ui.Text("", 70, 130).Hidden();
+        return Ui.Group("Score",
+            Ui.Picture(Sprites.Plate, 720, 170, ScreenParts.Shade),
+            ScreenParts.Subtitled(scene, new ScoreVictoryPanel { variableScore = score }, () => $"Score {score.Value}", 92, 500).At(-50, 0),
+            Ui.Icon(ScreenParts.Disc, 176, Palette.Purple).With(new MultiplicateurUi()).Containing(screen.multiplicatorText)
+                .Object.At(320, 0).Turned(0, 0, -10).Pulsing());
+    }
+
+    static SceneObject Earned() => Ui.Group("Earned",
+        Ui.Picture(Sprites.Plate, 720, 210, ScreenParts.Shade),
+        Ui.Caption(("You earned", "获得金币"), 44, 400).At(0, 66),
+        Ui.Icon(Sprites.Coin, 116).At(-135, -26),
+        Ui.Text("0", 116, 280, Palette.Gold).With(new MoneyLevelText { variableMoney = Shared.Variables.LevelMoney }).At(70, -26),
+        Ui.Icon(Sprites.Tick, 120, Palette.Green).With(new RewardSuccess()).Object.At(280, -20).PoppingIn().Hidden());
+
+    static Button ContinueButton(VictoryState screen)
+    {
+        var guard = new TapToContinueDesactivator { seconds = ContinueGuardSeconds };
+        return guard.button = Ui.Button("Continue", Sprites.Icon("arrow-fat-right"), ("Continue", "继续"), Palette.Green, () =>
+        {
+            guard.DesactivateForXSecond();
+            screen.canvasCoinAnimation.SpawnCoins(CoinBurstDelay);
+            screen.AddMoneyAndGoToPopUpPage();
+        }, 560, 150).With(guard);
+    }
+}
