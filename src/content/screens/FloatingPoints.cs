@@ -37,7 +37,7 @@ sealed class FloatingPoints : Component
 
     public static void Build(SceneDraft scene)
     {
-        scene.Manager<ObjectPooler>().pools.Add(new(PoolTag, Points, PoolSize));
+        scene.One<ObjectPooler>().pools.Add(new(PoolTag, Points, PoolSize));
         scene.One<GameState>().gameCanvas.Add<FloatingPoints>();
     }
 

@@ -105,7 +105,6 @@ static class MenuScreen
         menu.timeAttackLevelButton = Ui.Group("TimeAttackUnlocked", menu.timeAttackButton).Hidden();
         menu.returnButtonNormalMode =
             Tile("NormalMode", Sprites.Icon("arrow-u-up-left"), ("Levels", "闯关"), Palette.Blue, game.TimeAttackOrNormalMode);
-        var challenges = Tile("Challenges", Sprites.Icon("medal"), ("Challenges", "挑战"), Palette.Purple, scene.SwitchTo("ChallengeSelection"));
 
         var otherModes = Ui.Group("OtherModes",
             menu.zooMapButton.At(LeftColumn, TopRow - RowPitch),
@@ -113,7 +112,15 @@ static class MenuScreen
             menu.timeAttackLevelButton.At(LeftColumn, TopRow - 2 * RowPitch)).Hidden();
         var panel = new UIPanel { type = UIPanelType.Menu, shouldStartByItself = true, panelElements = [new(otherModes, 0)] };
         scene.One<UIManager>().AllGamePanels = [.. scene.One<UIManager>().AllGamePanels, panel];
-        return Ui.Group("Modes", challenges.At(LeftColumn, TopRow), otherModes).With(panel);
+        return Ui.Group("Modes", ChallengesButton(scene).At(LeftColumn, TopRow), otherModes).With(panel);
+    }
+
+    static SceneObject ChallengesButton(SceneDraft scene)
+    {
+        Button Version(string words) =>
+            Tile("Challenges", Sprites.Icon("medal"), words, Palette.Purple, scene.SwitchTo("ChallengeSelection"));
+        var versions = new ChallengeModeButton { challengeModeButton = Version("Challenges"), challengeModeButtonCN = Version("挑战") };
+        return Ui.Group("ChallengeMode", versions.challengeModeButton, versions.challengeModeButtonCN).With(versions);
     }
 
     static SceneObject NoAdsButton(MenuState menu)
