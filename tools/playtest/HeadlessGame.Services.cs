@@ -14,12 +14,7 @@ public sealed partial class HeadlessGame
     }
 
     /// <summary>Scrolls the open developer screen to a button, named by its row and caption, and taps it.</summary>
-    public void Cheat(string name)
-    {
-        var button = Scene.All<Button>().Single(button => button.IsRunning && button.Object.Name == name);
-        ScrollTo(button);
-        Tap(button);
-    }
+    public void Cheat(string name) => TapInGrid(name);
 
     /// <summary>Waits for the ad or sheet that is up to go, after tapping one of its buttons if one is named.</summary>
     public void FinishSheet(string? button = null)

@@ -143,6 +143,14 @@ sealed class CheatScreen(SceneDraft scene)
             (("Debug panel", "调试面板"), () => hidden.panelDebug.Active = true),
             (("Photograph patterns", "拍摄地块"), PhotoStudio.Build(scene).Open));
 
+        var (skins, pucks) = (scene.One<SkinManager>(), scene.One<PuckManager>());
+        rows.Row(("Shops", "商店"), null,
+            (("Get the last skin seen", "获得刚看的角色"), skins.UnlockFirstSkin),
+            (("Mark puck 0", "标记积木 0"), () => pucks.TestSkinButtonClicked(0)));
+        rows.Row(("Forget", "清空"), null,
+            (("Skins", "角色"), skins.ResetSkin), (("Pucks", "积木"), pucks.ResetPuck),
+            (("Worlds", "场景"), scene.One<DecorsManager>().ResetAllDecor));
+
         var resets = rows.Row(("Saves", "存档"), null,
             (("Level 1", "回到第 1 关"), hidden.ResetAll),
             (("Delete files", "删除文件"), screen.DeleteAllSaved),

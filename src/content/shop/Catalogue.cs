@@ -38,7 +38,7 @@ static class Catalogue
         return puck.With(
             new Puck { puckUnlockType = ware.Unlock },
             new Price { price = ware.Price },
-            new Collider { Center = new(0, PuckKit.Top / 2, 0), Size = new(2 * PuckKit.Radius, PuckKit.Top, 2 * PuckKit.Radius) });
+            new Collider { Center = new(0, PuckKit.Top / 2, 0), Size = new(0.5f, PuckKit.Top, 0.5f) });
     }
 
     static SceneObject ShapesInTurn(PuckModel model)
