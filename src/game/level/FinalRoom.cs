@@ -33,3 +33,11 @@ public sealed class LightUp_Ground : PlayerTrigger
 
     protected override void OnPlayerEnter() => LightUpGroundObjects();
 }
+
+/// <summary>Keeps the label on its object reading as another did when the room was placed.</summary>
+public sealed class TwinLabel : Component
+{
+    public Label original = null!;
+
+    protected override void OnFirstFrame() => Object.Get<Label>().Text = original.Text;
+}

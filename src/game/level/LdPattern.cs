@@ -17,6 +17,9 @@ public sealed class LdPattern : Component
     /// <summary>Parents of the walls and of the floor bricks, which mirroring turns upside down.</summary>
     public SceneObject? wallsRoot, groundBricksRoot;
 
+    /// <summary>The merged look of all that stands still, which mirroring flips as a whole.</summary>
+    public SceneObject? scenery;
+
     public bool isMirror;
     public bool cantMirror;
     public float camOffset;

@@ -52,6 +52,7 @@ public sealed partial class LevelBuilder
         foreach (var tile in pattern.gridBase.Children) tile.LocalPosition *= new Vector3(-1, 1, 1);
         foreach (var slope in pattern.gridBase.AllInChildren<Slope>()) slope.Mirror();
         pattern.groundBricksRoot?.Rotate(0, 0, 180);
+        pattern.scenery?.LocalScale *= new Vector3(-1, 1, 1);
         pattern.SetMirror(true);
     }
 

@@ -1,0 +1,94 @@
+using static Veltrago.Content.BoardMaterials;
+
+namespace Veltrago.Content;
+
+/// <summary>The end of a level: the finish line, the multiplier rooms and the round stage that closes it.</summary>
+static class EndRooms
+{
+    const int EntranceLength = 3, RoomLength = 5, StageLength = 9;
+
+    /// <summary>Where the character comes to rest in a closing room, and where its prize stands.</summary>
+    public static readonly Vector3 StopPoint = new(0, 0, 2.5f), PrizePoint = new(0, 0, 6);
+
+    static readonly Template GroundBlock = new("GroundBlock", Tiles.Floor), WallBlock = new("WallBlock", Tiles.Wall);
+    static readonly Template Entrance = new("endEntrance", FinishLine);
+    static readonly Template Room = new("finalRoom", MultiplierRoom);
+    static readonly Template Block = new("lastBlock", () => Lane(1, EndMeshes.Block));
+    static readonly Template Ring = new("endRing", () => Bridges.Span(0, Part("Rainbow", EndMeshes.Rainbow, Glowing, false)));
+    static readonly Template ChestRoom = new("chestRoom", () => ClosingRoom().Containing(Treasure.Chest().At(PrizePoint)));
+    static readonly Template BonusExit = new("endExitBonus", () => ClosingRoom().Containing(Treasure.Hoard().At(PrizePoint)));
+
+    public static void GiveTo(LevelBuilder builder)
+    {
+        (builder.endEntrance_LineStraight, builder.finalRoom_StraightLine, builder.lastBlock) = (Entrance, Room, Block);
+        (builder.endRing, builder.chestRoom, builder.cageRoom, builder.endExitBonus) = (Ring, ChestRoom, ChestRoom, BonusExit);
+    }
+
+    /// <summary>The round stage, with its victory hole and without a prize.</summary>
+    public static SceneObject ClosingRoom()
+    {
+        var victoryHole = Tiles.Blocker(Tags.CubeHoleVictory).At(StopPoint + Vector3.UnitZ).With(new CubeHole(), new FinishPoint());
+
+        // The run stops short of the hole. This line is the safety net for a character that is ever carried past it.
+        victoryHole.Containing(Tiles.Trigger("PerfectEnd").With(new PerfectEnd()));
+        return Lit(StageLength, EndMeshes.Stage).Containing(
+            victoryHole, Part("Trimmings", EndMeshes.StageTrimmings),
+            new SceneObject("CamFocusPoint") { Tag = Tags.CamFocusPoint }.At(Vector3.Lerp(StopPoint, PrizePoint, 0.5f)));
+    }
+
+    static SceneObject FinishLine()
+    {
+        var line = new Vector3(0, 0, EntranceLength / 2f);
+        var tape = Tiles.Trigger("Tape").At(line + Vector3.UnitZ).Containing(Part("Ribbon", EndMeshes.Tape));
+        tape.Tag = Tags.Rambarde;
+        return Bridges.Span(EntranceLength,
+        [
+            Tiles.Blocker(Tags.EndEntranceBlock).At(line).With(new TriggerCamRotate()), tape,
+            Part("Walls", EndMeshes.EntranceWalls, EndWalls), Part("Chequers", EndMeshes.FinishLine),
+            .. Waymarks.Confetti(line, [line + new Vector3(-1.9f, 0, 0), line + new Vector3(1.9f, 0, 0)]),
+        ]);
+    }
+
+    static SceneObject MultiplierRoom()
+    {
+        var room = Lane(RoomLength, EndMeshes.Room);
+        var (left, right) = (Ui.Text("", 84, 190), Ui.Text("", 84, 190));
+        room.Get<FinalRoom>().multiplierText = left;
+        right.Object.Add(new TwinLabel { original = left });
+        return room.Containing(MultiplierSign(left, -EndMeshes.WingCentre), MultiplierSign(right, EndMeshes.WingCentre))
+            .With(new HolesToRemove
+            {
+                holesToRemove = room.Get<FinalRoom>().holes,
+                groundBlock = GroundBlock,
+                wallBlock = WallBlock,
+                mat_TempleWall = EndWalls,
+            });
+    }
+
+    /// <summary>It leans toward the camera, which looks along the lane by now.</summary>
+    static SceneObject MultiplierSign(Label text, float x) => Tiles.Sign(text).At(x, 0.45f, RoomLength / 2f).Turned(45, 0, 0)
+        .With(new MultiplicatorGroundCanvas(), new MultiplicateurUi());
+
+    /// <summary>A stretch of the end lane, with a hole on each of its cells.</summary>
+    static SceneObject Lane(int length, RoomLook look)
+    {
+        var room = Lit(length, look);
+        var holes = room.Get<FinalRoom>().holes = [.. Enumerable.Range(0, length).Select(i => Tiles.PassingHole().At(0, 0, i + 0.5f))];
+        room.Get<LdPattern>().gridBase.Containing(holes);
+        return room;
+    }
+
+    /// <summary>A room whose floor lights up when the character comes in, and which a look down from the lane finds.</summary>
+    static SceneObject Lit(int length, RoomLook look)
+    {
+        var middle = new Vector3(0, 0, length / 2f);
+        var underfoot = new SceneObject("Underfoot") { Layer = Layers.Wall }
+            .With(new Collider { Center = middle - Vector3.UnitY, Size = new(1, 1, length) });
+        var floor = Part("Floor", look.Floor, Ground, castsShadow: false);
+        var grid = new SceneObject("Grid");
+        return Tiles.Trigger("Room", new(1, 2, length - 0.6f), middle)
+            .With(new LdPattern { patternLength = length, gridBase = grid, groundBricksRoot = floor })
+            .With(new FinalRoom { groundBlock = underfoot }, new LightUp_Ground { colorToAssign = Color.Yellow })
+            .Containing(grid, floor, underfoot, Part("Walls", look.Walls, EndWalls));
+    }
+}
