@@ -35,11 +35,10 @@ static class CellDresser
 
     static IEnumerable<SceneObject> ElementsFor(PatternMap map, Spot spot) => map[spot].Element switch
     {
-        CellElement.None or CellElement.Railing => [],
+        CellElement.None or CellElement.Railing or CellElement.BombTarget => [],
         CellElement.Checkpoint => Waymarks.Checkpoint(map.Centre(spot), Flanks(map, spot)),
         CellElement.Confetti => Waymarks.Confetti(map.Centre(spot), Flanks(map, spot)),
         CellElement.BonusPile => [BonusPile.Create().At(map.Centre(spot))],
-        CellElement.BombTarget => [new SceneObject("BombTarget").With(new PuckPlacerMini()).At(map.Centre(spot))],
         var floating => [Floaters.Create(floating).At(map.Centre(spot) with { Y = Island.WaterLevel })],
     };
 

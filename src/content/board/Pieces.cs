@@ -3,10 +3,6 @@ namespace Veltrago.Content;
 /// <summary>Turns a pattern into the template of a piece: its island, its colliders and its tiles.</summary>
 static class Pieces
 {
-    /// <summary>The camera frames this many columns by itself, and draws back for each further one.</summary>
-    const int FramedColumns = 7;
-    const float PullBackPerColumn = 2.6f;
-
     static readonly Dictionary<PatternMap, Template> library = [];
 
     /// <summary>The templates of library patterns. A pattern that is in several lists has one template.</summary>
@@ -30,7 +26,7 @@ static class Pieces
             startXOffset = map.EntryColumn - map.Columns / 2,
             endXOffset = map.ExitColumn - map.Columns / 2,
             cantMirror = map.CantMirror,
-            camOffset = map.CamOffset - PullBackPerColumn * Math.Max(map.Columns - FramedColumns, 0),
+            camOffset = map.CamOffset + CameraRig.OffsetToFit(map.Columns),
             gridBase = grid,
             wallsRoot = new SceneObject("Walls").Containing(Walls(map, height: 0)),
             groundBricksRoot = LowFloor(map),
