@@ -48,6 +48,20 @@ public sealed class Photographer(int width = GameWindow.UsualWidth, int height =
         Save(sheet, path);
     }
 
+    /// <summary>Saves a grid of sprites, each painted at a size.</summary>
+    public static void PictureSheet(string path, IReadOnlyList<Sprite> pictures, Vector2 size)
+    {
+        const int Columns = 4;
+        var cell = size + new Vector2(CaptionSize);
+        using var sheet = new SKBitmap(Columns * (int)cell.X, (pictures.Count + Columns - 1) / Columns * (int)cell.Y);
+        using var canvas = new SKCanvas(sheet);
+        canvas.Clear(SKColors.White);
+        canvas.Scale(1, -1);
+        foreach (var (i, picture) in pictures.Index())
+            new SkiaPainter(canvas, size).Draw(picture, new Vector2(i % Columns + 0.5f, -(i / Columns) - 0.5f) * cell, size);
+        Save(sheet, path);
+    }
+
     public void Dispose() => Window.Dispose();
 
     void DrawInStudio(SceneObject model, float yaw, float pitch)

@@ -78,6 +78,12 @@ sealed class SkiaPainter(SKCanvas canvas, Vector2 size) : IPainter
         paint();
     }
 
+    public void Model(Mesh mesh, Matrix4x4 view)
+    {
+        using var still = StillLife.Paint(mesh.Data, view, size, MathF.Abs(canvas.TotalMatrix.ScaleX));
+        canvas.DrawImage(still, Box(default, size), new SKSamplingOptions(SKFilterMode.Linear));
+    }
+
     public void Draw(Sprite sprite, Vector2 center, Vector2 size) => At(center, 0, 1, () => sprite.Paint(new SkiaPainter(canvas, size)));
 
     void Paint(SKPath path, Brush brush, SKPathEffect? effect = null)

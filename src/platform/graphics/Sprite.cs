@@ -44,6 +44,9 @@ public interface IPainter
     /// <summary>Paints only inside a rounded rectangle.</summary>
     void Clipped(Vector2 center, Vector2 size, float radius, Action paint);
 
+    /// <summary>A lit picture of a mesh, without perspective. <paramref name="view"/> takes it to the painter's units, +z away.</summary>
+    void Model(Mesh mesh, Matrix4x4 view);
+
     /// <summary>Paints another sprite into a part of this one.</summary>
     void Draw(Sprite sprite, Vector2 center, Vector2 size);
 }

@@ -1,0 +1,28 @@
+namespace Veltrago.Game;
+
+/// <summary>Gives the level its decor's sky, and keeps the weather where the camera looks.</summary>
+public sealed class Atmosphere : Component
+{
+    /// <summary>The weather of a camera that looks at the horizon falls no further off than this.</summary>
+    const float FurthestWeather = 30;
+
+    public Color sky, fog;
+    public float fogStart, fogEnd;
+    public SceneObject? weather;
+
+    Camera? cam;
+
+    protected override void OnFirstFrame()
+    {
+        cam = Camera.Main;
+        if (cam != null) (cam.SkyColor, cam.FogColor, cam.FogStart, cam.FogEnd) = (sky, fog, fogStart, fogEnd);
+    }
+
+    protected override void OnFrame()
+    {
+        if (weather == null || cam == null) return;
+        var (eye, sight) = (cam.Object.Position, cam.Object.Forward);
+        var spot = eye + sight * MathF.Min(eye.Y / MathF.Max(-sight.Y, 0.01f), FurthestWeather);
+        weather.Position = spot with { Y = weather.Position.Y };
+    }
+}
