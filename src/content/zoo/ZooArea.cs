@@ -39,8 +39,7 @@ static class ZooArea
             state.directionSwipe.At(0, Ui.BannerTop + 80),
             ZooPopUps.Buy(manager, scene.Language),
             ZooPopUps.Upgrade(manager),
-            ZooPopUps.Island(manager),
-            state.popUpInternet));
+            ZooPopUps.Island(manager)));
 
         scene.Manager<PopUpZooMapState>().popUpCanvas = scene.Add(HelpCard(scene.SwitchTo("ZooMap")));
     }
