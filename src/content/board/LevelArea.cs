@@ -18,6 +18,7 @@ static class LevelArea
             scene.Add(Builder("LvBuild_VarietyEarly", scene.One<LevelBuilder>(), PatternLibrary.EarlyVariety));
 
         AddThemes(scene);
+        scene.Manager<ObjectPooler>();
         scene.Add(scene.Sun.Turned(56, 48, 0).With(new Light()));
     }
 
