@@ -74,8 +74,8 @@ static class Landscaping
         /// <summary>A round-crowned tree, 2.4 high at scale 1.</summary>
         public MeshBuilder Tree(Vector3 foot, float scale, Color leaves) => m.Put(foot, foot.X * 140, scale, () => m
             .Post(default, 1.3f, 0.2f, Bark, 6, top: 0.12f)
-            .Sphere(Up(1.75f), 0.68f, leaves.Lighter(0.14f), 10)
-            .Around(3, _ => m.Sphere(new(0, 1.35f, 0.5f), 0.5f, leaves, 8)));
+            .Ellipsoid(Up(1.75f), new(0.66f, 0.55f, 0.66f), leaves.Lighter(0.14f), 10)
+            .Around(6, i => m.Sphere(new(0, 1.38f + i % 2 * 0.12f, 0.54f), 0.44f, leaves.Lighter(i % 2 * 0.07f), 8)));
 
         /// <summary>A fir, 2.4 high at scale 1, with snow on its tiers if a colour is given for it.</summary>
         public MeshBuilder Fir(Vector3 foot, float scale, Color needles, Color? snow = null) => m.Put(foot, 0, scale, () =>
@@ -121,7 +121,7 @@ static class Landscaping
         }
 
         public MeshBuilder Flower(Vector3 centre, float size, Color petals) => m
-            .Slab(centre, Outline.Smooth(Outline.Star(5, 1.3f * size, 0.5f * size)), 0.04f, petals)
+            .Put(centre, 0, size, () => m.Around(5, i => m.Disc(new(0, 0.01f * i, 0.58f), 0.42f, petals.Lighter(i % 2 * 0.12f), 10)))
             .Dome(centre, new(size * 0.35f), Gold, 6);
 
         public MeshBuilder LilyPad(Vector3 centre, float radius, Color color) =>

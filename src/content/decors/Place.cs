@@ -41,15 +41,19 @@ sealed class Place(string name)
 
     SceneObject Ground()
     {
-        var weather = Weather?.Build();
         var ground = new SceneObject("Ground").With(
             new Decors(),
             new WaterPlane(),
             new MeshRenderer { Mesh = Expanse, Material = Surface.Material, CastsShadow = false },
-            new Atmosphere { sky = Sky, fog = Fog, fogStart = FogStart, fogEnd = FogEnd, weather = weather },
+            new SpawnerDecor { decorToSpawn = new("Atmosphere", Air) },
             new Shore { landmarks = TemplatesOf(Landmarks), trinkets = TemplatesOf(Trinkets) });
-        if (Surface.Flows) ground.Add<TextureScroll>();
-        return weather == null ? ground : ground.Containing(weather);
+        return Surface.Flows ? ground.With(new TextureScroll()) : ground;
+    }
+
+    SceneObject Air()
+    {
+        var air = new SceneObject("Atmosphere").With(new Atmosphere { sky = Sky, fog = Fog, fogStart = FogStart, fogEnd = FogEnd });
+        return Weather == null ? air : air.Containing(Weather.Build());
     }
 
     static Template[] TemplatesOf(Prop[] props) => Array.ConvertAll(props, prop => prop.Template);

@@ -3,7 +3,7 @@ namespace Veltrago.Content;
 /// <summary>A decor's picture in the shop: its own landmarks around a scrap of board.</summary>
 static class Postcard
 {
-    const float CornerShare = 0.075f, HorizonShare = 0.14f, UnitsAcross = 10.4f, Pitch = 27;
+    const float CornerShare = 0.075f, HorizonShare = 0.14f, UnitsAcross = 11, Pitch = 27;
 
     static readonly string[] Board = ["#####.#", "#.....#", "#.#####"];
     static readonly Vector3[] LandmarkSpots = [new(-3.5f, 0, 1.2f), new(0.1f, 0, 2.3f), new(3.6f, 0, 1)];
@@ -43,7 +43,7 @@ static class Postcard
             foreach (var (column, cell) in cells.Index())
             {
                 var spot = new Vector3(column - 3, 0, 1 - row);
-                if (cell == '#') m.Box(spot, new(1, 0.9f, 1), look.walls, bevel: 0.1f);
+                if (cell == '#') m.Box(spot, new(1, 0.8f, 1), look.walls, bevel: 0.1f);
                 else m.Box(spot, new(1, 0.6f, 1), look.ground).Cylinder(spot, spot with { Y = 0.6f }, 0.36f, look.puck, bevel: 0.06f);
             }
         }

@@ -6,7 +6,7 @@ sealed record Weather(float Size, bool Rises, params Color[] Colors)
     static readonly Mesh Speck = Mesh.Of(m => m.Ellipsoid(default, new(0.5f, 0.25f, 0.4f), Color.White, sides: 6));
     static readonly Material Bright = new() { Glow = 0.85f };
 
-    public SceneObject Build() => new SceneObject("Weather").At(0, Rises ? 0.5f : 5).Turned(0, 0, Rises ? 0 : 155).With(
+    public SceneObject Build() => new SceneObject("Weather").At(0, Rises ? 1 : 6).Turned(0, 0, Rises ? 0 : 155).With(
         new ParticleSystem
         {
             Mesh = Speck,

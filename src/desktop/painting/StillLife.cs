@@ -9,8 +9,8 @@ static class StillLife
     /// <summary>The image is this many times finer than it is shown, which smooths its edges.</summary>
     const float Oversampling = 2;
 
-    static readonly Vector3 ToSun = Vector3.Normalize(new(-0.45f, 0.8f, -0.5f));
-    static readonly Vector3 Shade = new(0.66f, 0.68f, 0.8f), Sunshine = new(1.06f, 1.04f, 1);
+    static readonly Vector3 ToSun = Vector3.Normalize(new(-0.4f, 0.65f, -0.65f));
+    static readonly Vector3 Shade = new(0.7f, 0.72f, 0.84f), Sunshine = new(1.12f, 1.1f, 1.04f);
 
     /// <summary>An image, bottom row first, of the rectangle <paramref name="size"/> around the view's origin.</summary>
     public static SKImage Paint(MeshData mesh, Matrix4x4 view, Vector2 size, float pixelsPerUnit)

@@ -68,7 +68,7 @@ static class CandyLand
         .Sphere(Up(1.75f), 0.45f, Grape.Lighter(0.6f), 10).Sphere(Up(2.3f), 0.24f, Red, 8);
 
     static void Toffee(MeshBuilder m) => m.Shallows(0.7f, Froth).Put(Up(0.15f), 30, 1, () => m
-        .Ellipsoid(default, new(0.42f, 0.3f, 0.3f), Gold, 10).Cylinder(new(-0.08f, 0, 0), new(0.08f, 0, 0), 0.31f, Snow, 10)
+        .Ellipsoid(default, new(0.42f, 0.3f, 0.3f), Gold, 10).Cylinder(new(-0.08f, 0, 0), new(0.08f, 0, 0), 0.33f, Snow, 10)
         .Mirrored(() => m.Cone(new(0.75f, 0, 0), new(0.3f, 0, 0), 0.27f, Gold.Lighter(0.3f), 6)));
 
     static void Gumdrops(MeshBuilder m) => m.Shallows(0.8f, Froth, seed: 3)

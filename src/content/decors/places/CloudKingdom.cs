@@ -31,9 +31,10 @@ static class CloudKingdom
         ],
     };
 
-    static MeshBuilder Cloud(MeshBuilder m, Vector3 centre, float size) => m.Put(centre, centre.X * 50, size, () => m
-        .Ellipsoid(Up(0.1f), new(0.9f, 0.62f, 0.8f), Snow, 10)
-        .Around(5, i => m.Sphere(new(0, 0, 0.8f), 0.42f + i % 2 * 0.1f, Snow, 8)));
+    static MeshBuilder Cloud(MeshBuilder m, Vector3 centre, float size) => m.Put(centre, 0, size, () => m
+        .Ellipsoid(Up(0.05f), new(0.8f, 0.62f, 0.75f), Snow)
+        .Sphere(new(-0.62f, 0, -0.2f), 0.55f, Snow, 10).Sphere(new(0.7f, 0, 0.05f), 0.56f, Snow, 10)
+        .Sphere(new(0.25f, -0.1f, -0.55f), 0.45f, Snow, 8).Sphere(new(-1.1f, -0.15f, 0), 0.33f, Snow, 8));
 
     static void Rainbow(MeshBuilder m)
     {
@@ -75,7 +76,7 @@ static class CloudKingdom
         .Leaning(new(0, -0.05f, -0.29f), new(90, 0, 0), () => m.Torus(default, 0.22f, 0.035f, Ink, 6, 4, from: -65, to: 65)));
 
     static void Airship(MeshBuilder m) => Cloud(m, new(0.5f, 0.1f, -0.7f), 0.5f).Put(Up(1.7f), 40, 1, () => m
-        .Ellipsoid(default, new(0.72f, 0.72f, 1.45f), Hex(0x38D1C0), 14).Cylinder(new(0, 0, -0.2f), new(0, 0, 0.2f), 0.73f, Snow, 14)
+        .Ellipsoid(default, new(0.72f, 0.72f, 1.45f), Hex(0x38D1C0), 14).Cylinder(new(0, 0, -0.2f), new(0, 0, 0.2f), 0.76f, Snow, 14)
         .Box(new(0, 0, 1.25f), new(1.4f, 0.08f, 0.5f), Rose, 0.04f).Box(new(0, 0, 1.25f), new(0.08f, 1.4f, 0.5f), Rose, 0.04f)
         .Box(Up(-0.85f), new(0.5f, 0.4f, 0.95f), Gold, 0.12f).Sphere(new(0, 0, -1.42f), 0.14f, Rose, 6));
 

@@ -16,14 +16,7 @@ static class Lagoon
         Landmarks = [Prop.Landmark(Palms), Prop.Landmark(Hut), Prop.Landmark(Sailboat, Prop.Bobbing), Prop.Landmark(Beach),
             Prop.Landmark(Whale, Prop.Bobbing)],
         Trinkets = [Prop.Trinket(SwimRing, Prop.Bobbing), Prop.Trinket(Turtle, Prop.Circling), Prop.Trinket(Reef)],
-        Looks =
-        [
-            Place.Look(floor: 0xFFF8E6, walls: 0x62C83E, arrow: 0x2F6BFF, puck: 0xFF7A2E, endWalls: 0xFF6FA5),
-            Place.Look(floor: 0xFFF8EC, walls: 0xFF6468, arrow: 0x2F6BFF, puck: 0xFFC61A, endWalls: 0x8B68FF),
-            Place.Look(floor: 0xF8F4FF, walls: 0x8B62F5, arrow: 0xFF4F8B, puck: 0xFFC61A, endWalls: 0xFF8A3C),
-            Place.Look(floor: 0xFFFAEA, walls: 0xFFA726, arrow: 0xE83F6F, puck: 0x3D7BFF, endWalls: 0x4CC95A),
-            Place.Look(floor: 0xFFF5F8, walls: 0xFF62A8, arrow: 0x6D4BEB, puck: 0x5FD630, endWalls: 0xFFB02E),
-        ],
+        Looks = [.. BoardThemes.All],
     };
 
     static void Palms(MeshBuilder m) => m.Islet(Grass, Sand, Foam, seed: 1)
@@ -63,7 +56,7 @@ static class Lagoon
             .Around(5, _ => m.Sphere(new(0, 0.62f, 0.22f), 0.15f, Foam.Lighter(0.6f), 6))));
 
     static void SwimRing(MeshBuilder m) => m.Shallows(0.75f, Foam).Torus(Up(0.1f), 0.42f, 0.18f, Snow, 12)
-        .Around(4, _ => m.Torus(Up(0.1f), 0.42f, 0.19f, Red, 2, from: 0, to: 20));
+        .Around(4, _ => m.Cylinder(new(-0.11f, 0.1f, 0.41f), new(0.11f, 0.1f, 0.41f), 0.205f, Red, 8));
 
     static void Turtle(MeshBuilder m) => m.Put(new(0.2f, 0, 0), 0, 1, () => m
         .Dome(default, new(0.38f, 0.3f, 0.45f), Hex(0x2F9E5B), 8).Disc(Up(0.305f), 0.15f, Grass, 6)

@@ -1,6 +1,6 @@
 namespace Veltrago.Game;
 
-/// <summary>Gives the level its decor's sky, and keeps the weather where the camera looks.</summary>
+/// <summary>Gives the level its decor's sky, and keeps its object, which carries the weather, where the camera looks.</summary>
 public sealed class Atmosphere : Component
 {
     /// <summary>The weather of a camera that looks at the horizon falls no further off than this.</summary>
@@ -8,7 +8,6 @@ public sealed class Atmosphere : Component
 
     public Color sky, fog;
     public float fogStart, fogEnd;
-    public SceneObject? weather;
 
     Camera? cam;
 
@@ -20,9 +19,9 @@ public sealed class Atmosphere : Component
 
     protected override void OnFrame()
     {
-        if (weather == null || cam == null) return;
+        if (cam == null) return;
         var (eye, sight) = (cam.Object.Position, cam.Object.Forward);
         var spot = eye + sight * MathF.Min(eye.Y / MathF.Max(-sight.Y, 0.01f), FurthestWeather);
-        weather.Position = spot with { Y = weather.Position.Y };
+        Object.Position = spot with { Y = Object.Position.Y };
     }
 }
