@@ -1,9 +1,9 @@
 namespace Veltrago.Content;
 
-/// <summary>The zoo's screen with its pop-ups, its help card, and its prices.</summary>
+/// <summary>The zoo's map and cage room, its screen with its pop-ups, its help card, and its prices.</summary>
 static class ZooArea
 {
-    const int BasePrice = 25;
+    const int BasePrice = 20;
     const float PriceGrowth = 1.2f;
     const int HighestHabitatLevel = 2;
     const float BoostSeconds = 60;
@@ -13,6 +13,8 @@ static class ZooArea
 
     public static void Build(SceneDraft scene)
     {
+        foreach (var builder in LevelArea.Builders(scene)) (builder.cageRoom, builder.patternZooLevel) = (Cages.Room, ZooMapPiece.Template);
+
         var manager = scene.Manager<ZooMapManager>();
         (manager.priceExtensionBase, manager.priceMultiplier) = (BasePrice, PriceGrowth);
         manager.maxLevelHabitat = HighestHabitatLevel;

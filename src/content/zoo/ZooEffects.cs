@@ -40,6 +40,18 @@ static class ZooEffects
         Lifetime = (1.3f, 1.8f),
     });
 
+    public static ParticleSystem Spray() => new SceneObject("Spray").Add(new ParticleSystem
+    {
+        Mesh = Cloud,
+        Colors = [Color.White, Color.Hex(0xA8E8FF)],
+        Rate = 22,
+        Spread = 20,
+        Speed = (3, 3.4f),
+        Gravity = 9,
+        Size = (0.14f, 0.24f),
+        Lifetime = (0.75f, 0.85f),
+    });
+
     static SceneObject Clouds(int count, float area) => new SceneObject("Clouds").With(new ParticleSystem
     {
         Mesh = Cloud,

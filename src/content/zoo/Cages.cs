@@ -1,0 +1,93 @@
+namespace Veltrago.Content;
+
+/// <summary>The cage at the end of an animal level, and the small ones in which freed animals wait. Their doors face -z.</summary>
+static class Cages
+{
+    const float Half = 1.3f, Height = 2.7f, Floor = 0.3f;
+    const float BarRadius = 0.04f;
+    const float PrizeScale = 1.45f, WaitingScale = 0.78f;
+    const float PierLength = 3.5f;
+    const float LockSpacing = 0.52f;
+
+    static readonly Color Iron = Color.Hex(0xDCE4F5);
+    static readonly Material Metal = new() { Gloss = 0.7f, Glow = 0.2f };
+
+    static readonly Mesh Frame = Mesh.Of(m =>
+    {
+        m.Box(new(0, Floor / 2, 0), new(Half * 2 + 0.4f, Floor, Half * 2 + 0.4f), Palette.Red, 0.08f, Faces.Bottom)
+            .Plane(new(0, Floor + 0.01f, 0), new(Half * 2), Props.Straw);
+        m.Around(4, side =>
+        {
+            m.Box(new(Half, Height / 2, Half), new(0.22f, Height, 0.22f), Palette.Red, 0.04f, Faces.Bottom | Faces.Top)
+                .Sphere(new(Half, Height + 0.16f, Half), 0.21f, Palette.Gold, 8);
+            if (side == 2) return;
+            m.Box(new(0, Height - 0.1f, Half), new(Half * 2, 0.16f, 0.16f), Palette.Red);
+            for (int bar = -2; bar <= 2; bar++) Bar(m, bar * Half / 3, Half);
+        });
+    });
+
+    /// <summary>One of the two wings, hinged at x = 0. The gap between them leaves the animal's face clear.</summary>
+    static readonly Mesh Wing = Mesh.Of(m =>
+    {
+        foreach (float x in (float[])[0.42f, 0.86f]) Bar(m, x, 0);
+        foreach (float y in (float[])[Floor + 0.1f, Floor + 0.62f, Height - 0.1f]) m.Box(new(Half / 2, y, 0), new(Half, 0.11f, 0.11f), Iron);
+    });
+
+    static readonly Mesh Padlock = Mesh.Of(m =>
+    {
+        m.Box(default, new(0.46f, 0.4f, 0.2f), Palette.Gold, 0.07f)
+            .Sphere(new(0, 0.03f, -0.07f), 0.07f, Palette.Ink, 6).Box(new(0, -0.06f, -0.09f), new(0.05f, 0.14f, 0.04f), Palette.Ink);
+        using (m.At(new(0, 0.22f, 0), new(-90, 0, 0))) m.Torus(default, 0.14f, 0.045f, Palette.Slate, 8, 5, -100, 100);
+    });
+
+    public static readonly Mesh Pier = Mesh.Of(m =>
+    {
+        m.Planks(new(2.9f, PierLength));
+        foreach (var corner in ZooPlan.Corners(default, new(1.4f, 0, 1.2f)))
+            m.Cylinder(corner with { Y = Grounds.Sea }, corner with { Y = 0.2f }, 0.13f, Props.Bark, 6);
+    });
+
+    static readonly Clip Rattle = new(1.8f, (pose, t) => pose.Root.Euler.Z = 14 * Ease.Wobble(t, 4)) { Loops = true };
+
+    static readonly AnimatorGraph Doors = new() { States = new() { ["OpenDoor"] = new(1.3f, Open) } };
+
+    public static readonly Template Room = new("CageRoom", () =>
+    {
+        var animals = AnimalModels.Copies();
+        List<SceneObject> locks = [.. Enumerable.Range(0, AnimalModels.MostLocks).Select(Lock)];
+        var doors = new Animator(Doors);
+        return EndRooms.ClosingRoom().Containing(Cage(animals).At(EndRooms.PrizePoint).Containing(locks)
+            .With(doors, new AnimalsCage { allAnimals = animals, allLocks = locks, animator = doors }));
+    });
+
+    /// <summary>Each brings the next length of the pier with it, so the pier is as long as the queue and one more.</summary>
+    public static readonly Template Waiting = new("WaitingCage", () =>
+    {
+        var animals = AnimalModels.Copies();
+        return new SceneObject("WaitingCage").With(new CageInZooMap { allAnimals = animals.ConvertAll(model => model.Get<Animal>()) })
+            .Containing(Cage(animals).Scaled(WaitingScale), Grounds.Model("Pier", Pier).At(0, 0, PierLength));
+    });
+
+    static SceneObject Cage(List<SceneObject> animals) => new SceneObject("Cage").Containing(
+        Grounds.Model("Frame", Frame),
+        Grounds.Model("LeftWing", Wing).At(-Half, 0, -Half),
+        Grounds.Model("RightWing", Wing).At(Half, 0, -Half).Turned(0, 180, 0),
+        new SceneObject("Prize").At(0, Floor, 0).Containing(new SceneObject("Animals").Turned(0, 180, 0).Scaled(PrizeScale).Containing(animals)));
+
+    /// <summary>The first hangs in the middle, and the others to either side in turn.</summary>
+    static SceneObject Lock(int index) => new SceneObject("Lock")
+        .At((index + 1) / 2 * (index % 2 == 0 ? LockSpacing : -LockSpacing), Floor + 0.36f, -Half - 0.16f)
+        .With(new Lock { explosionLock = ZooEffects.LockBurst })
+        .Containing(new SceneObject("Padlock").Playing(Rattle).With(new MeshRenderer { Mesh = Padlock, Material = Metal }));
+
+    static void Bar(MeshBuilder m, float x, float z) => m.Cylinder(new(x, Floor, z), new(x, Height - 0.1f, z), BarRadius, Iron, 5);
+
+    /// <summary>The wings swing out, and the animal leaps through.</summary>
+    static void Open(Pose pose, float t)
+    {
+        float swing = 125 * Ease.OutBack(t * 2), leap = Ease.Linear((t - 0.4f) / 0.45f);
+        pose["LeftWing"].Euler.Y = swing;
+        pose["RightWing"].Euler.Y = -swing;
+        pose["Prize"].Offset = new(0, 0.6f * Ease.Arc(leap), -0.9f * leap);
+    }
+}
