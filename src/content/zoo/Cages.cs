@@ -77,7 +77,7 @@ static class Cages
     /// <summary>The first hangs in the middle, and the others to either side in turn.</summary>
     static SceneObject Lock(int index) => new SceneObject("Lock")
         .At((index + 1) / 2 * (index % 2 == 0 ? LockSpacing : -LockSpacing), Floor + 0.36f, -Half - 0.16f)
-        .With(new Lock { explosionLock = ZooEffects.LockBurst })
+        .With(new Game.Lock { explosionLock = ZooEffects.LockBurst })
         .Containing(new SceneObject("Padlock").Playing(Rattle).With(new MeshRenderer { Mesh = Padlock, Material = Metal }));
 
     static void Bar(MeshBuilder m, float x, float z) => m.Cylinder(new(x, Floor, z), new(x, Height - 0.1f, z), BarRadius, Iron, 5);
