@@ -61,10 +61,10 @@ sealed class ZooLeg : ITourLeg
         game.WalkTo("MeadowHabitat");
         Shoot(tour, game, "ZooMap-buy-habitat");
         game.BuyInZoo("MeadowHabitat");
+        DiamondsData.instance.AddDiamonds(30);
         game.WalkTo("MeadowHabitat");
         Shoot(tour, game, "ZooMap-upgrade", after: 1.4f);
 
-        DiamondsData.instance.AddDiamonds(30);
         game.BuyInZoo("MeadowHabitat");
         game.Tap("BoostDiamonds");
         game.FinishSheet();
