@@ -4,6 +4,7 @@ namespace Veltrago.Playtest;
 public sealed class Tour(string folder, Language language, Photographer photographer)
 {
     public Photographer Photographer => photographer;
+    public Language Language => language;
 
     /// <summary>Walks every leg, or those whose class name contains <paramref name="only"/>.</summary>
     public static void Run(string folder, Language language, string? only)

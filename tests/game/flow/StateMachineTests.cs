@@ -1,0 +1,95 @@
+namespace Veltrago.Tests;
+
+public sealed class StateMachineTests : IDisposable
+{
+    readonly List<string> calls = [];
+    readonly List<string> errors = [];
+
+    public StateMachineTests() => Log.Recorder = (level, line) =>
+    {
+        if (level == LogLevel.Error) errors.Add(line);
+    };
+
+    static GameStateController Machine => GameStateController.instance;
+
+    public void Dispose() => Log.Recorder = null;
+
+    [Theory]
+    [InlineData("enter Shop from Menu")]
+    [InlineData("exit Menu to Shop")]
+    public void A_switch_asked_for_during_another_runs_after_it(string askedAt)
+    {
+        using var scene = SceneOf("Menu", "Shop", "Zoo");
+        GameStateController.OnChangeState.Add(Machine, name => calls.Add($"changed to {name}"));
+        foreach (var screen in Scene.All<Screen>()) screen.Detour = (askedAt, "Zoo");
+
+        Machine.SwitchState("Shop");
+
+        Assert.Equal(
+            ["enter Menu from ", "exit Menu to Shop", "enter Shop from Menu", "changed to Shop 1",
+                "exit Shop to Zoo", "enter Zoo from Shop", "changed to Zoo 2"], calls);
+        Assert.Equal("Zoo", Machine.topState!.GetName());
+    }
+
+    [Fact]
+    public void A_second_screen_under_one_name_is_reported_and_skipped()
+    {
+        using var scene = SceneOf("Menu", "Shop", "Shop", "Zoo");
+
+        Assert.Contains("Shop", Assert.Single(errors));
+        Assert.Equal("Shop 1", Machine.FindState("Shop")!.Object.Name);
+        Assert.NotNull(Machine.FindState("Zoo"));
+    }
+
+    [Fact]
+    public void An_unknown_name_or_a_pop_of_the_last_screen_is_reported_and_changes_nothing()
+    {
+        using var scene = SceneOf("Menu", "Shop");
+
+        Machine.SwitchState("shop");
+        Machine.PushState("Shop");
+        Machine.PopState();
+        Machine.PopState();
+
+        Assert.Equal(["Can't find the state named shop", "Can't pop states, only one in stack."], errors);
+        Assert.Equal(["enter Menu from ", "exit Menu to Shop", "enter Shop from Menu", "exit Shop to Menu", "enter Menu from Shop"], calls);
+    }
+
+    [Fact]
+    public void The_shipped_scene_registers_every_screen_and_starts_at_the_menu()
+    {
+        using var game = HeadlessGame.AtLevel(1);
+        string[] names =
+        [
+            "Menu", "Game", "Victory", "Defeat", "Settings", "Cheat", "RewardPopUp", "NewLevelBonusOffer", "NewSkinOffer", "NewDecorOffer",
+            "NewPuckPopup", "BundlePopUp", "TreasurePopup", "TimeAttackPopUp", "ChallengeSelection", "SkinShop", "DecorsShop", "PuckShop",
+            "ZooMap", "ZooMapPopUp",
+        ];
+
+        Assert.Equal(names.Order(), Machine.states.Select(screen => screen.GetName()).Order());
+        Assert.Equal("Menu", game.Screen);
+    }
+
+    TestScene SceneOf(params string[] names) => new(() =>
+    {
+        AState[] screens = [.. names.Select((name, i) => new SceneObject($"{name} {i}").Add(new Screen(name, calls)))];
+        return [.. screens.Select(screen => screen.Object), new SceneObject("Machine").With(new GameStateController { states = screens })];
+    });
+
+    sealed class Screen(string name, List<string> calls) : AState
+    {
+        public (string At, string To) Detour { get; set; }
+
+        public override string GetName() => name;
+
+        public override void Enter(AState? from) => Note($"enter {name} from {from?.GetName()}");
+
+        public override void Exit(AState to) => Note($"exit {name} to {to.GetName()}");
+
+        void Note(string call)
+        {
+            calls.Add(call);
+            if (call == Detour.At) manager.SwitchState(Detour.To);
+        }
+    }
+}

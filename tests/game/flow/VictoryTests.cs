@@ -1,0 +1,151 @@
+namespace Veltrago.Tests;
+
+public class VictoryTests
+{
+    const string NoZooNoInterstitials = """{ "interstitials": false, "remote": { "ZooMapSettings": 0 } }""";
+
+    static int Score => Shared.Variables.Score.Value;
+    static int LevelMoney => Shared.Variables.LevelMoney.Value;
+
+    [Fact]
+    public void A_win_pays_a_tenth_of_the_multiplied_score_and_keeps_it_over_a_restart()
+    {
+        using var game = Won(2);
+        int final = (int)(Score * game.Player.multiplicatorVictory);
+        Assert.True(final > Score);
+
+        game.Tap("Continue");
+        Assert.Contains($"分数: {final}", game.Texts());
+        Assert.Equal(0, game.Wallet);
+        game.GoToNextLevel();
+        game.Restart();
+
+        Assert.Equal((3, final / 10, final), (game.Level, game.Wallet, Shared.Variables.HighScore.Value));
+    }
+
+    [Theory]
+    [InlineData(0f, 0.1f, 2), InlineData(0.68f, 0.8f, 3), InlineData(0.42f, 0.58f, 5)]
+    public void The_video_pays_what_the_slider_promised(float from, float to, int factor)
+    {
+        using var game = Won(2);
+        game.RunUntil(() => game.CanTap("Continue"));
+        int promised = LevelMoney * factor;
+        game.RunUntil(() => Scene.One<Slider>().Value >= from && Scene.One<Slider>().Value <= to);
+
+        game.Tap("Multiply");
+        Assert.Contains($"+{promised}", game.Texts());
+        game.FinishSheet();
+        game.RunSeconds(0.5f);
+        Assert.False(game.CanTap("Multiply"));
+        game.GoToNextLevel();
+
+        Assert.Equal(promised, game.Wallet);
+    }
+
+    [Fact]
+    public void Continue_closes_the_reward_panel_and_pays_once_however_often_it_is_pressed()
+    {
+        using var game = Won(2);
+        game.RunUntil(() => game.CanTap("Continue"));
+        int earned = LevelMoney;
+        Assert.True(game.CanTap("Multiply"));
+
+        game.Tap("Continue");
+        Assert.False(game.CanTap("Multiply"));
+        for (int press = 0; press < 2; press++)
+        {
+            // As if the button's guard had run out.
+            Scene.One<TapToContinueDesactivator>().button.Interactable = true;
+            game.RunSeconds(0.4f);
+            game.Tap("Continue");
+        }
+        game.GoToNextLevel();
+
+        Assert.Equal((3, earned), (game.Level, game.Wallet));
+    }
+
+    [Fact]
+    public void A_second_victory_and_a_second_way_on_count_the_level_once()
+    {
+        using var game = Won(5);
+        game.RunUntil(() => game.CanTap("Continue"));
+        var (score, earned) = (Score, LevelMoney);
+
+        GameManager.instance.Victory();
+        game.RunSeconds(3);
+        Assert.Equal((score, earned), (Score, LevelMoney));
+        Assert.Single(game.Services.Events.Reports, report => report.StartsWith("rating"));
+
+        game.Tap("Continue");
+        game.Tap("NoThanks");
+        GameManager.instance.InterstitialAndGoNextLevel();
+        game.GoToNextLevel();
+        Assert.Equal(6, game.Level);
+        Assert.Single(game.Services.Events.Reports, report => report.Contains("level_achieved_5"));
+    }
+
+    [Theory]
+    [InlineData(21, "NewSkinOffer"), InlineData(23, "NewSkinOffer"), InlineData(27, "NewSkinOffer"), InlineData(29, "NewSkinOffer")]
+    [InlineData(20, "NewLevelBonusOffer"), InlineData(25, "NewLevelBonusOffer"), InlineData(28, "NewPuckPopup")]
+    [InlineData(22, "Menu"), InlineData(24, "Menu"), InlineData(26, "Menu")]
+    public void The_last_digit_of_a_won_level_picks_what_follows(int level, string screen)
+    {
+        using var game = Won(level);
+        game.Tap("Continue");
+        game.RunUntil(() => game.Screen != "Victory");
+
+        Assert.Equal((screen, screen == "Menu" ? level + 1 : level), (game.Screen, game.Level));
+    }
+
+    [Theory]
+    [InlineData(26, "Menu", 1), InlineData(21, "NewSkinOffer", 0)]
+    public void Time_attack_pays_a_fixed_sum_and_follows_the_digit_of_the_normal_level(int level, string screen, int levelsGained)
+    {
+        using var game = HeadlessGame.AtLevel(level, services: NoZooNoInterstitials, prepare: () => Data.instance.isTimeAttackMode = true);
+        int before = Shared.Variables.TimeAttackLevel.Value;
+        game.WinLevel();
+        game.Tap("Continue");
+        game.RunUntil(() => game.Screen != "Victory");
+
+        Assert.Equal((screen, level, 100), (game.Screen, game.Level, game.Wallet));
+        Assert.Equal(before + levelsGained, Shared.Variables.TimeAttackLevel.Value);
+    }
+
+    [Theory]
+    [InlineData(false, 1), InlineData(true, 5)]
+    public void A_bonus_level_goes_from_its_offer_to_its_payout_without_counting_as_a_level(bool watchesVideo, int factor)
+    {
+        using var game = Won(15);
+        game.Tap("Continue");
+        game.Tap("PlayBonus");
+        Assert.False(game.CanTap("NoThanks"));
+        game.RunUntil(() => !game.IsReady);
+        game.WaitUntilReady();
+        Assert.Equal((16, LevelBuilder.LevelType.Bonus), (game.Level, Scene.One<LevelBuilder>().lvType));
+        Assert.False(game.CanTap("TimeAttack"));
+
+        int wallet = game.Wallet;
+        game.WinLevel();
+        game.RunUntil(() => game.CanTap("Continue"));
+        int coins = LevelMoney;
+        Assert.True(coins > 0);
+        Assert.Contains($"+{coins * 5}", game.Texts());
+        Assert.False(game.CanTap("Multiply"));
+        if (watchesVideo)
+        {
+            game.Tap("Double");
+            game.FinishSheet();
+        }
+        game.GoToNextLevel();
+
+        Assert.Equal((16, wallet + coins * factor), (game.Level, game.Wallet));
+        Assert.Equal(LevelBuilder.LevelType.Normal, Scene.One<LevelBuilder>().lvType);
+    }
+
+    static HeadlessGame Won(int level)
+    {
+        var game = HeadlessGame.AtLevel(level, services: NoZooNoInterstitials);
+        game.WinLevel();
+        return game;
+    }
+}

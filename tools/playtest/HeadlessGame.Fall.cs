@@ -1,0 +1,21 @@
+namespace Veltrago.Playtest;
+
+public sealed partial class HeadlessGame
+{
+    /// <summary>Plays on, into later levels if need be, until one swipe leads over an edge; then takes it, up to the defeat screen.</summary>
+    public void FallOffTheBoard()
+    {
+        Autoplayer.PlayUntil(() => FatalSwipe() != null, seconds: 900);
+        Swipe(FatalSwipe()!.Value);
+        RunUntil(() => Screen == "Defeat");
+    }
+
+    Direction? FatalSwipe()
+    {
+        if (Screen != "Game" || !SwipeInput.IsListening) return null;
+        if (Player is not { swipeAllow: true, isMovingToTarget: false, direction: Direction.Zero }) return null;
+        if (PlacedPiece.Under(Player.Object.Position) is not { } piece) return null;
+        return piece.Rules.SlidesFrom(piece.PositionOf(Player), piece.RaisedWalls())
+            .FirstOrDefault(slide => slide.Outcome == Outcome.Falls)?.Swipe;
+    }
+}
