@@ -20,6 +20,7 @@ public static class GameScene
         ShopArea.Build(scene);
         LevelArea.Build(scene);
         PlayerArea.Build(scene);
+        BossArea.Build(scene);
         ModesArea.Build(scene);
         ZooArea.Build(scene);
         DeveloperArea.Build(scene);

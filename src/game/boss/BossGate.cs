@@ -4,6 +4,7 @@ namespace Veltrago.Game;
 public sealed class BossGate : Component
 {
     public Collider barrier = null!;
+    public SceneObject causeway = null!;
     public Animation opening = null!;
 
     protected override void OnEnable() => Listen(Boss.OnBossKilled, Open);
@@ -11,6 +12,7 @@ public sealed class BossGate : Component
     void Open()
     {
         barrier.Enabled = false;
+        causeway.Active = true;
         opening.Play();
     }
 }

@@ -4,6 +4,7 @@ namespace Veltrago.Game;
 public sealed partial class LevelBuilder
 {
     const int BossPieces = 2;
+    const int LevelsPerBoss = 10;
 
     public Template[] firstPieces = [];
     public Template[] patternsTutorial = [];
@@ -71,7 +72,7 @@ public sealed partial class LevelBuilder
     Template ChoosePattern(int slot) => lvType switch
     {
         LevelType.DemoMode => piecesDemoLevel[slot - 1],
-        LevelType.Boss => piecesBoss[Wrap(slot - 1, piecesBoss)],
+        LevelType.Boss => piecesBoss[Wrap(currentLevel / LevelsPerBoss + slot - 1, piecesBoss)],
         LevelType.TA => Chosen(piecesTimeAttack[slot], "piece in TIME ATTACK Patterns list"),
         _ when IsTutorial =>
             Chosen(patternsTutorial[Wrap(TutorialIndex + slot - 1, patternsTutorial)], "piece in TUTORIAL Patterns List"),

@@ -3,12 +3,14 @@ namespace Veltrago.Game;
 // The end of a level: a hole for every puck left over, then the closing room.
 public sealed partial class LevelBuilder
 {
+    /// <summary>The open water between an arena and the end of its level.</summary>
+    public const float BossGap = 30;
+
     const int HolesPerRoom = 5;
     const float MultiplierStep = 0.1f;
     const float ClosingMultiplier = 5;
     const int FewestSparedForAnimal = 4, MostSparedForAnimal = 7;
     const float EndDecorSize = 12;
-    const float BossGap = 30;
 
     static readonly Vector3 RingOffset = new(0, -3, 21);
     static readonly float[] FarDecorDistances = [25, 60];

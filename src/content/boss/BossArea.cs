@@ -1,0 +1,59 @@
+namespace Veltrago.Content;
+
+/// <summary>The boss levels: a start island, then an arena with the boss in the water behind it.</summary>
+static class BossArea
+{
+    const int BossLevelDigit = 9;
+    const float WaterLevel = -1;
+
+    /// <summary>Where the boss surfaces, from the arena's exit: on either side of the causeway.</summary>
+    static readonly Vector3[] Moorings =
+        [new(-2.9f, WaterLevel, 3.2f), new(2.9f, WaterLevel, 3.2f), new(-3.4f, WaterLevel, 5.5f), new(3.4f, WaterLevel, 5.5f)];
+
+    static readonly IReadOnlyList<PatternMap> Maps = PatternLibrary.Folder("boss");
+    static readonly Template StartIsland = Pieces.Of(Maps[0]);
+    static readonly Template[] Arenas = [.. Maps.Skip(1).Select(map => Pieces.Of(map, arena => Arm(arena, map)))];
+
+    public static void Build(SceneDraft scene)
+    {
+        foreach (var builder in LevelArea.Builders(scene))
+            (builder.bossFight_StartIsland, builder.piecesBoss, builder.bossLevelDigit) = (StartIsland, Arenas, BossLevelDigit);
+    }
+
+    static void Arm(SceneObject arena, PatternMap map)
+    {
+        var exit = map.Centre(new(map.ExitColumn, map.Rows - 1));
+        var boss = NewBoss().At(exit.X, WaterLevel, exit.Z + Moorings[0].Z);
+        boss.positionsToShoot = [.. Moorings.Select(mooring => new SceneObject("ShootingSpot").At(exit + mooring))];
+
+        // Bombs come in pairs: crosswise, so that a pair never threatens both cannons.
+        boss.positionsToBomb =
+        [
+            .. map.Spots.Where(spot => map[spot].Element == CellElement.BombTarget)
+                .OrderBy(spot => spot.Row > map.Rows / 2 == spot.Column < map.Columns / 2)
+                .Select(spot => new SceneObject("BombTarget").At(map.Centre(spot)).With(new PuckPlacerMini())),
+        ];
+        arena.Containing([Causeway.Gate().At(exit), .. boss.positionsToShoot, .. boss.positionsToBomb, boss]);
+    }
+
+    static Boss NewBoss()
+    {
+        var boss = new Boss
+        {
+            shot = Weapons.InkShot,
+            fireOrigine = new SceneObject("Mouth").At(0, 1.3f, 1.2f),
+            healthBar = Weapons.HealthBar().At(0, 3.9f, -1),
+            levelBossUI = Ui.Text("", 84, 360).At(0, 84),
+            bombe = BossEffects.Bomb,
+            bombMark = BossEffects.Mark,
+            bombBlast = BossEffects.Blast,
+            particlePoofBoss = BossEffects.Poof,
+            particleCoins = BossEffects.Coins,
+            playerMask = 1 << Layers.Player,
+        };
+        return new SceneObject("Boss") { Tag = Tags.ShootPosition, Layer = Layers.Boss }.Turned(0, 180, 0)
+            .With(new Collider { Center = new(0, 1.4f, 0), Size = new(2.4f, 2.8f, 2.4f) }, new TargetPoint { targetTransform = boss.fireOrigine })
+            .Containing(BossModel.Assemble(boss), boss.fireOrigine, boss.healthBar.Containing(boss.levelBossUI))
+            .Add(boss);
+    }
+}
