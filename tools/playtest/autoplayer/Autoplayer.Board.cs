@@ -12,9 +12,6 @@ public sealed partial class Autoplayer
     Vector3 lastPlace;
     int framesStill;
 
-    /// <summary>Lets the boss fight choose the swipe. Left null, the character waits.</summary>
-    partial void FightBoss(ref Direction? swipe);
-
     Direction? NextSwipe()
     {
         var player = game.Player;
@@ -25,11 +22,7 @@ public sealed partial class Autoplayer
 
         if (player.onTheSplineBridge)
             return player.pathFollower.speed == 0 ? player.pathFollower.GetOppositeDirectionFromDirectionOnThePath()[0] : null;
-        if (Scene.One<LevelBuilder>().lvType != LevelBuilder.LevelType.Boss) return SwipeForEveryPuck();
-
-        Direction? swipe = null;
-        FightBoss(ref swipe);
-        return swipe;
+        return Scene.One<LevelBuilder>().lvType == LevelBuilder.LevelType.Boss ? SwipeAgainstBoss() : SwipeForEveryPuck();
     }
 
     /// <summary>The next swipe of the shortest route that clears the piece underfoot; null while a pop-up wall is in its way.</summary>

@@ -1,0 +1,53 @@
+namespace Veltrago.Tests;
+
+public class CameraTests
+{
+    const float CharacterHeight = 1.6f;
+
+    static bool IsInView(Vector3 point) => Camera.Main!.WorldToCanvas(point) is
+        { X: >= Anchor.Left and <= Anchor.Right, Y: >= Anchor.Bottom and <= Anchor.Top };
+
+    static Vector3 HeadOf(Player player) => player.charParent.Position + Vector3.UnitY * CharacterHeight;
+
+    [Fact]
+    public void A_swipe_to_the_right_goes_right_and_one_upward_goes_up()
+    {
+        using var game = TestBoard.StartingOn("##### #,,,# #,,,# #S,,# #####");
+        var start = game.Player.Object.Position;
+        game.Slide("EN");
+        var moved = Camera.Main!.WorldToCanvas(game.Player.Object.Position) - Camera.Main.WorldToCanvas(start);
+        Assert.True(moved is { X: > 100, Y: > 100 });
+    }
+
+    [Fact]
+    public void Both_ends_of_a_stack_of_a_hundred_are_in_view()
+    {
+        using var game = TestBoard.StartingOn("### #$# #S# ###");
+        while (game.Pucks() < 100) game.Slide("NS");
+        game.RunSeconds(1);
+        Assert.True(IsInView(game.Player.Object.Position) && IsInView(HeadOf(game.Player)));
+    }
+
+    [Theory]
+    [InlineData(5), InlineData(9), InlineData(19), InlineData(23), InlineData(30)]
+    public void The_character_stays_in_view_through_a_level(int level)
+    {
+        using var game = HeadlessGame.AtLevel(level);
+        game.OnPicture = () =>
+        {
+            bool isTeleporting = game.Player.Object.Position.Y < -0.5f;
+            Assert.True(isTeleporting || game.Player.madeAPerfect || IsInView(HeadOf(game.Player)), game.Describe());
+        };
+        game.WinLevel();
+    }
+
+    [Fact]
+    public void Each_load_takes_the_view_of_its_own_level_type()
+    {
+        using var game = HeadlessGame.AtLevel(9);
+        Assert.Equal(Scene.One<CamMover>().cam_Rot_Boss.Rotation, Camera.Main!.Object.Rotation);
+        game.WinLevel();
+        game.GoToNextLevel();
+        Assert.Equal(Scene.One<CamMover>().cam_RefRot.Rotation, Camera.Main!.Object.Rotation);
+    }
+}
