@@ -10,7 +10,7 @@ static class BoardEffects
     static readonly Mesh Paper = Mesh.Of(m =>
         m.Quad(new(-0.5f, 0, -0.3f), new(-0.5f, 0, 0.3f), new(0.5f, 0, 0.3f), new(0.5f, 0, -0.3f), Color.White, twoSided: true));
 
-    static readonly Mesh Star = Mesh.Of(m => m.Extrude(default, Outline.Star(5, 0.5f, 0.24f), 0.14f, Color.White));
+    public static readonly Mesh Star = Mesh.Of(m => m.Extrude(default, Outline.Star(5, 0.5f, 0.24f), 0.14f, Color.White));
     static readonly Mesh Spark = Mesh.Of(m => m.Sphere(default, 0.5f, Color.White, 4));
 
     /// <summary>Goes off where a key is taken.</summary>

@@ -27,13 +27,9 @@ static class BossArea
         boss.positionsToShoot = [.. Moorings.Select(mooring => new SceneObject("ShootingSpot").At(exit + mooring))];
 
         // Bombs come in pairs: crosswise, so that a pair never threatens both cannons.
-        boss.positionsToBomb =
-        [
-            .. map.Spots.Where(spot => map[spot].Element == CellElement.BombTarget)
-                .OrderBy(spot => spot.Row > map.Rows / 2 == spot.Column < map.Columns / 2)
-                .Select(spot => new SceneObject("BombTarget").At(map.Centre(spot)).With(new PuckPlacerMini())),
-        ];
-        arena.Containing([Causeway.Gate().At(exit), .. boss.positionsToShoot, .. boss.positionsToBomb, boss]);
+        boss.positionsToBomb = [.. arena.AllInChildren<PuckPlacerMini>().Select(placer => placer.Object)
+            .OrderBy(target => target.Position.Z > exit.Z / 2 == target.Position.X < exit.X)];
+        arena.Containing([Causeway.Gate().At(exit), .. boss.positionsToShoot, boss]);
     }
 
     static Boss NewBoss()

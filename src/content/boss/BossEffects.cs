@@ -34,7 +34,7 @@ static class BossEffects
         new SceneObject("Shell").With(new MeshRenderer { Mesh = Shell, Material = new() { Gloss = 0.9f } }).Playing(Throbbing),
         new SceneObject("Fuse").At(0.25f, 1.55f).With(new ParticleSystem
         {
-            Mesh = PlayerEffects.Star,
+            Mesh = BoardEffects.Star,
             Colors = [Palette.Gold, Palette.Orange],
             Rate = 24,
             Speed = (0.5f, 2),
@@ -51,7 +51,7 @@ static class BossEffects
 
     public static readonly Template Coins = new("BossCoins", () => new SceneObject("BossCoins").With(new ParticleSystem
     {
-        Mesh = PlayerEffects.Coin,
+        Mesh = Pickups.CoinMesh,
         Burst = 36,
         DestroyWhenDone = true,
         Spread = 28,

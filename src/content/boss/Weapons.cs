@@ -10,7 +10,7 @@ static class Weapons
 
     static readonly Template Sparks = new("Sparks", () => new SceneObject("Sparks").With(new ParticleSystem
     {
-        Mesh = PlayerEffects.Star,
+        Mesh = BoardEffects.Star,
         Colors = [Palette.Gold, Palette.Orange, Color.White],
         Burst = 5,
         DestroyWhenDone = true,

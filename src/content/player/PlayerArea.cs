@@ -25,6 +25,7 @@ static class PlayerArea
         var body = scene.Add(new SceneObject("Player") { Tag = Tags.Player, Layer = Layers.Player }.At(Wings).With(
             new Collider { Center = new(0, 0.15f, 0), Size = new(0.2f, 0.5f, 0.2f) },
             new RigidBody(),
+            new DestroyRambarde(),
             new SwipeRecorder { maxTimeRecordSwipe = SwipeMemory }));
 
         var player = body.Add(scene.One<Player>());
@@ -33,8 +34,8 @@ static class PlayerArea
         player.levelBuilder = scene.One<LevelBuilder>();
         player.moneyManager = scene.One<Money>();
         player.attackManager = scene.One<TimeAttackManager>();
-        player.confettis = PlayerEffects.Confetti;
-        player.fireworks = PlayerEffects.Fireworks;
+        player.confettis = BoardEffects.Confetti;
+        player.fireworks = BoardEffects.Fireworks;
         return player;
     }
 
@@ -43,7 +44,7 @@ static class PlayerArea
         player.puckHeight = PuckKit.Top;
         player.firstPuck = new SceneObject("FirstPuck")
             .With(new FirstPuck { GOPucks = scene.One<PuckManager>().GOPucks, selectionnedPuck = Shared.Variables.SelectedPuck });
-        player.firstCoin = new SceneObject("FirstCoin").With(new MeshRenderer { Mesh = PlayerEffects.Coin }).Hidden();
+        player.firstCoin = new SceneObject("FirstCoin").With(new MeshRenderer { Mesh = Pickups.CoinMesh }).Hidden();
         var top = player.modelPlayerForConfettis = new SceneObject("StackTop").At(0, PuckKit.Top);
 
         player.charParent = new SceneObject("Carrier").Containing(player.firstPuck, player.firstCoin, top, SkinHolder(scene, player, top));
@@ -79,7 +80,7 @@ static class PlayerArea
             shot = Weapons.PuckShot,
             fireOrigine = muzzle,
             healthBar = bar,
-            particleDeath = PlayerEffects.Fireworks,
+            particleDeath = BoardEffects.Fireworks,
         });
     }
 

@@ -4,33 +4,36 @@ public class SlideTests
 {
     const string Yard = "####### #.....# #.###.# #.###.# #.###.# #S....# #######";
 
-    public static MatrixTheoryData<(string Tile, string Rows, string Swipes, Vector3 Rest, int Pucks), int> Tiles => new(
-    [
-        ("wall", "### #.# #.# #S# ###", "N", new(0, 0, 2), 2),
-        ("wall alongside", "### #.# #S# ###", "EWS", new(0, 0, 0), 0),
-        ("stop", "### #.# #+# #.# #S# ###", "N", new(0, 0, 2), 1),
-        ("off a stop", "### #.# #+# #.# #S# ###", "NN", new(0, 0, 3), 2),
-        ("arrow", "##### #.### #>..# #.### #S### #####", "N", new(2, 0, 2), 3),
-        ("corners", "##### #F.7# #.#.# #S#.# #####", "N", new(2, 0, 0), 6),
-        ("corners backward", "##### #F.7# #.#.# #S#.# #####", "NN", new(0, 0, 0), 6),
-        ("hole", "### #.# #O# #.# #.# #S# ###", "N", new(0, 0, 3), 1),
-        ("filled hole", "### #.# #O# #.# #S# ###", "NSN", new(0, 0, 3), 1),
-        ("hole without a puck", "### #.# #O# #,# #,# #S# ###", "NN", new(0, 0, 2), 0),
-        ("hole after a refusal", "### #O# #,# #S# #.# ###", "NSN", new(0, 0, 2), 0),
-        ("teleport", "##### #1#.# #.#.# #S#1# #####", "NN", new(2, 0, 2), 3),
-        ("slope up", "### #:# #,# #/# #,# #S# ###", "N", new(0, 1, 4), 2),
-        ("slope down", "### #:# #,# #/# #,# #S# ###", "NS", new(0, 0, 0), 2),
-        ("cannon without a boss", "### #.# #C# #.# #S# ###", "N", new(0, 0, 2), 1),
-        ("buy tile", "### #.# #$# #S# ###", "N", new(0, 0, 1), 10),
-    ], [0, 1, 2, 3]);
-
-    [Theory, MemberData(nameof(Tiles), DisableDiscoveryEnumeration = true)]
-    public void Each_tile_acts_at_every_speed((string Tile, string Rows, string Swipes, Vector3 Rest, int Pucks) board, int speed)
+    public static TheoryData<string, string, string, Vector3, int> Tiles => new()
     {
-        using var game = TestBoard.StartingOn(board.Rows, speed);
-        game.Slide(board.Swipes);
-        Assert.Equal((board.Rest, board.Pucks), (game.Travelled(), game.Pucks()));
-        Assert.Equal(board.Pucks * 0.25f, game.Player.charParent.Position.Y - board.Rest.Y, 0.001f);
+        { "wall", "### #.# #.# #S# ###", "N", new(0, 0, 2), 2 },
+        { "wall alongside", "### #.# #S# ###", "EWS", new(0, 0, 0), 0 },
+        { "stop", "### #.# #+# #.# #S# ###", "N", new(0, 0, 2), 1 },
+        { "off a stop", "### #.# #+# #.# #S# ###", "NN", new(0, 0, 3), 2 },
+        { "arrow", "##### #.### #>..# #.### #S### #####", "N", new(2, 0, 2), 3 },
+        { "corners", "##### #F.7# #.#.# #S#.# #####", "N", new(2, 0, 0), 6 },
+        { "corners backward", "##### #F.7# #.#.# #S#.# #####", "NN", new(0, 0, 0), 6 },
+        { "hole", "### #.# #O# #.# #.# #S# ###", "N", new(0, 0, 3), 1 },
+        { "filled hole", "### #.# #O# #.# #S# ###", "NSN", new(0, 0, 3), 1 },
+        { "hole without a puck", "### #.# #O# #,# #,# #S# ###", "NN", new(0, 0, 2), 0 },
+        { "hole after a refusal", "### #O# #,# #S# #.# ###", "NSN", new(0, 0, 2), 0 },
+        { "teleport", "##### #1#.# #.#.# #S#1# #####", "NN", new(2, 0, 2), 3 },
+        { "slope up", "### #:# #,# #/# #,# #S# ###", "N", new(0, 1, 4), 2 },
+        { "slope down", "### #:# #,# #/# #,# #S# ###", "NS", new(0, 0, 0), 2 },
+        { "cannon without a boss", "### #.# #C# #.# #S# ###", "N", new(0, 0, 2), 1 },
+        { "buy tile", "### #.# #$# #S# ###", "N", new(0, 0, 1), 10 },
+    };
+
+    [Theory, MemberData(nameof(Tiles))]
+    public void Each_tile_acts_at_every_speed(string tile, string rows, string swipes, Vector3 end, int pucks)
+    {
+        for (int speed = 0; speed < 4; speed++)
+        {
+            using var game = TestBoard.StartingOn(rows, speed);
+            game.Slide(swipes);
+            Assert.Equal((tile, speed, end, pucks), (tile, speed, game.Travelled(), game.Pucks()));
+            Assert.Equal(end.Y + pucks * 0.25f, game.Player.charParent.Position.Y, 0.001f);
+        }
     }
 
     [Fact]
