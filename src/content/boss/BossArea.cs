@@ -27,9 +27,13 @@ static class BossArea
         boss.positionsToShoot = [.. Moorings.Select(mooring => new SceneObject("ShootingSpot").At(exit + mooring))];
 
         // Bombs come in pairs: crosswise, so that a pair never threatens both cannons.
-        boss.positionsToBomb = [.. arena.AllInChildren<PuckPlacerMini>().Select(placer => placer.Object)
-            .OrderBy(target => target.Position.Z > exit.Z / 2 == target.Position.X < exit.X)];
-        arena.Containing([Causeway.Gate().At(exit), .. boss.positionsToShoot, boss]);
+        boss.positionsToBomb =
+        [
+            .. map.Spots.Where(spot => map[spot].Element == CellElement.BombTarget).Select(map.Centre)
+                .OrderBy(place => (place.Z > exit.Z / 2) == (place.X < exit.X))
+                .Select(place => new SceneObject("BombTarget").At(place).With(new PuckPlacerMini())),
+        ];
+        arena.Containing([Causeway.Gate().At(exit), .. boss.positionsToShoot, .. boss.positionsToBomb, boss]);
     }
 
     static Boss NewBoss()
