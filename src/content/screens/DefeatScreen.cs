@@ -24,7 +24,7 @@ static class DefeatScreen
             timeBeforeNoThanks = SecondsBeforeReplay,
             imageButton = new SceneObject("Ring")
                 .Add(new Image { Sprite = Ring, Size = new(RingSize), Color = Palette.Orange, Fill = FillMethod.Radial }),
-            buttonNoThanks = Ui.Button("Replay", Sprites.Icon("arrow-counter-clockwise"), ("Start over", "重新开始"), Palette.Slate,
+            buttonNoThanks = Ui.Button("Replay", ScreenParts.Replay, ("Start over", "重新开始"), Palette.Slate,
                 scene.One<GameManager>().ShowInterstitial, 520, 130).Object.PoppingIn().Hidden(),
         };
         screen.saveMeButton = Ui.VideoButton("Revive", ("Revive", "复活"), screen.PlayAdsReviveDependingOfMode, 600, 170)

@@ -4,7 +4,7 @@ namespace Veltrago.Content;
 static class Hud
 {
     const float TopRow = Anchor.Top - 95;
-    const float RightColumn = Anchor.Right - 180;
+    const float RightColumn = Anchor.Right - 160;
     const float CheerHeight = 560;
 
     /// <summary>Shows the object's child for a moment.</summary>
@@ -37,11 +37,12 @@ static class Hud
         screen.levelText = Ui.Group("Level", labels.levelText).At(0, TopRow).Hidden();
         screen.scoreText = Ui.Group("Score", labels.scoreText).At(RightColumn, TopRow);
         screen.timerTimeAttackText = ScreenParts.Countdown(88).At(0, TopRow - 5).Hidden();
-        screen.keyUI = KeyPopUp().At(RightColumn + 30, TopRow - 120);
+        screen.keyUI = KeyPopUp().At(RightColumn + 10, TopRow - 120);
 
         var replay = new ReplayButton();
         screen.gameCanvas = scene.Add(Ui.Overlay("GameCanvas", Depth.Hud).Hidden().With(labels).Containing(
-            Ui.IconButton("Replay", Sprites.Icon("arrow-counter-clockwise"), Palette.Orange, replay.Replay)
+            ScreenParts.TopShade(260),
+            Ui.IconButton("Replay", ScreenParts.Replay, Palette.Orange, replay.Replay)
                 .With(replay).At(Anchor.Left + 100, Anchor.Top - 100),
             screen.levelText, screen.bonusLevelText, screen.timerTimeAttackText, screen.scoreText, screen.moneyLevel,
             screen.progressionprogressionPanel, screen.keyUI,

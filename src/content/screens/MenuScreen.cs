@@ -33,11 +33,12 @@ static class MenuScreen
         menu.timerChestCanvas = scene.One<TimerChestCanvas>();
         menu.connectingPanel = BundleScreens.ConnectingPanel();
         menu.moneyText = ShopWidgets.Wallet(out _).At(Anchor.Right - 180, Anchor.Top - 85);
-        menu.highScoreText = BestScore(scene).At(Anchor.Right - 160, Anchor.Top - 190);
+        menu.highScoreText = BestScore(scene).At(Anchor.Right - 180, Anchor.Top - 195);
 
         var settings = new SettingsButton();
         var labels = new MenuCanvas { progressionPanel = progressPanel };
         menu.gameCanvas = Ui.Overlay("MenuCanvas", Depth.Menu).Hidden().With(labels).Containing(
+            ScreenParts.TopShade(480),
             Ui.IconButton("Settings", Sprites.Icon("gear-six"), Palette.Blue, settings.OpenSettings)
                 .With(settings).At(Anchor.Left + 100, Anchor.Top - 100),
             menu.moneyText,
@@ -58,15 +59,15 @@ static class MenuScreen
     {
         var best = Shared.Variables.HighScore;
         return Ui.Group("BestScore",
-            Ui.Picture(Sprites.Pill, 250, 76, ScreenParts.Shade),
-            Ui.Icon(Sprites.Icon("trophy"), 76, Palette.Gold).At(-100, 0),
-            ScreenParts.Subtitled(scene, new HighScoreText { variableScore = best }, () => $"Best {best.Value}", 38, 170).At(26, 0));
+            Ui.Picture(Sprites.Pill, 290, 84, ScreenParts.Shade),
+            Ui.Icon(Sprites.Icon("trophy"), 88, Palette.Gold).At(-111, 0),
+            ScreenParts.Subtitled(scene, new HighScoreText { variableScore = best }, () => $"Best {best.Value}", 42, 190).At(32, 0));
     }
 
     static SceneObject Headings(SceneDraft scene, MenuState menu, MenuCanvas labels)
     {
         // The canvas shows its level label in time attack too, so the screen switches a group around that label.
-        labels.levelText = ScreenParts.LevelName(scene, 92).At(0, HeadingHeight).Hidden();
+        labels.levelText = ScreenParts.LevelName(scene, 88).At(0, HeadingHeight).Hidden();
         menu.levelText = Ui.Group("Level", labels.levelText, ScreenParts.ProgressDots().At(0, SubheadingHeight));
 
         menu.bonusLevelText = labels.bonusLevelText = Ui.Group("Bonus",
@@ -104,7 +105,7 @@ static class MenuScreen
         menu.timeAttackButton = Tile("TimeAttack", Sprites.Icon("timer"), ("Time", "限时"), Palette.Red, game.TimeAttackOrNormalMode);
         menu.timeAttackLevelButton = Ui.Group("TimeAttackUnlocked", menu.timeAttackButton).Hidden();
         menu.returnButtonNormalMode =
-            Tile("NormalMode", Sprites.Icon("arrow-u-up-left"), ("Levels", "闯关"), Palette.Blue, game.TimeAttackOrNormalMode);
+            Tile("NormalMode", Sprites.Icon("arrow-fat-left"), ("Levels", "闯关"), Palette.Blue, game.TimeAttackOrNormalMode);
 
         var otherModes = Ui.Group("OtherModes",
             menu.zooMapButton.At(LeftColumn, TopRow - RowPitch),
@@ -138,7 +139,10 @@ static class MenuScreen
         return menu.noAdsBundleButton = button;
     }
 
-    /// <summary>The chest may come up in the middle of a level, so it stays when the menu goes.</summary>
+    /// <summary>
+    /// The chest may come up in the middle of a level, so it stays when the menu goes. On other screens it shrinks away: switched
+    /// off, it would miss the end of its countdown.
+    /// </summary>
     static SceneObject ChestCanvas(SceneDraft scene)
     {
         var chest = Ui.Group("ChestPlace", ShopWidgets.ChestButton(scene).At(RightColumn, TopRow - 2 * RowPitch));

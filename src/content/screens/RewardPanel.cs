@@ -66,10 +66,10 @@ static class RewardPanel
             .With(promise).At(0, (SliderHeight + ButtonHeight) / 2);
     }
 
-    static Label Promise() => Ui.Text("", 84, 230, Palette.Gold);
+    static Label Promise() => Ui.Text("", 84, 230);
 
     static Button VideoButton(string name, Label caption, Label promise, Action onClick) =>
-        Ui.Button(name, new Vector2(720, 190), Palette.Purple, onClick,
+        Ui.Button(name, new Vector2(720, 190), Palette.Orange, onClick,
             Ui.Icon(Sprites.Video, 104).At(-265, 0),
             caption.At(-115, 0),
             Ui.Icon(Sprites.Coin, 88).At(40, 0),

@@ -9,6 +9,8 @@ static class VictoryScreen
     /// <summary>Longer than the screen stays after its button is pressed.</summary>
     const float ContinueGuardSeconds = 5;
 
+    static readonly Color Backdrop = Color.Hex(0x3B46D6).WithAlpha(0.8f);
+
     static readonly Clip StarsPopIn = new(0.9f, (pose, t) =>
     {
         pose["Left"].Scale = new(Ease.OutBack(t * 2.5f - 0.4f));
@@ -22,7 +24,7 @@ static class VictoryScreen
         screen.variableScore = Shared.Variables.Score;
         screen.buttonChest = scene.One<TimerChestCanvas>().treasureChestButton;
         screen.panelGeneral = Ui.Dimmer();
-        (screen.colorPanelGeneralNormal, screen.colorPanelGeneralAnimal) = (Palette.Dimmer, Color.Clear);
+        (screen.colorPanelGeneralNormal, screen.colorPanelGeneralAnimal) = (Backdrop, Color.Clear);
 
         screen.keyUI = Ui.Counter("Keys", Ui.Icon(Sprites.Key, 108), Ui.Text("0", 58).With(new KeyTextUpdater()), 230);
         screen.panelKeysUI = Ui.Group("KeysPanel", screen.keyUI).At(Anchor.Left + 160, Anchor.Top - 85);
@@ -45,7 +47,7 @@ static class VictoryScreen
             screen.panelKeysUI, wallet, screen.canvasCoinAnimation));
     }
 
-    static SceneObject Glory() => Ui.Icon(Sprites.Rays, 1100, Palette.Gold.WithAlpha(0.6f)).Object.Turning();
+    static SceneObject Glory() => Ui.Icon(Sprites.Rays, 1200, Palette.Cream.WithAlpha(0.75f)).Object.Turning();
 
     static SceneObject Title(SceneDraft scene)
     {
@@ -59,7 +61,7 @@ static class VictoryScreen
         return Ui.Group("Title",
                 Glory().At(0, 110),
                 stars.Playing(StarsPopIn),
-                Ui.Picture(Sprites.Ribbon, 940, 190, Palette.Pink),
+                Ui.Picture(Sprites.Ribbon, 940, 200, Palette.Pink),
                 ScreenParts.Subtitled(scene, words, () => "Level complete!", 86, 740).At(0, 12))
             .With(new WhenShown(() => number.variable = Data.instance.isTimeAttackMode ? shared.TimeAttackLevel : shared.Level));
     }
@@ -74,15 +76,15 @@ static class VictoryScreen
         var score = Shared.Variables.Score;
         screen.multiplicatorText = Ui.Text("", 70, 130).Hidden();
         return Ui.Group("Score",
-            Ui.Picture(Sprites.Plate, 720, 170, ScreenParts.Shade),
-            ScreenParts.Subtitled(scene, new ScoreVictoryPanel { variableScore = score }, () => $"Score {score.Value}", 92, 500).At(-50, 0),
-            Ui.Icon(ScreenParts.Disc, 176, Palette.Purple).With(new MultiplicateurUi()).Containing(screen.multiplicatorText)
-                .Object.At(320, 0).Turned(0, 0, -10).Pulsing());
+            Ui.Picture(ScreenParts.Plaque, 720, 180),
+            ScreenParts.Subtitled(scene, new ScoreVictoryPanel { variableScore = score }, () => $"Score {score.Value}", 88, 520).At(-25, 0),
+            Ui.Icon(ScreenParts.Disc, 176, Palette.Orange).With(new MultiplicateurUi()).Containing(screen.multiplicatorText)
+                .Object.At(345, 0).Turned(0, 0, -10).Pulsing());
     }
 
     static SceneObject Earned() => Ui.Group("Earned",
-        Ui.Picture(Sprites.Plate, 720, 210, ScreenParts.Shade),
-        Ui.Caption(("You earned", "获得金币"), 44, 400).At(0, 66),
+        Ui.Picture(ScreenParts.Plaque, 720, 230),
+        Ui.Caption(("You earned", "获得金币"), 44, 400).At(0, 64),
         Ui.Icon(Sprites.Coin, 116).At(-135, -26),
         Ui.Text("0", 116, 280, Palette.Gold).With(new MoneyLevelText { variableMoney = Shared.Variables.LevelMoney }).At(70, -26),
         Ui.Icon(Sprites.Tick, 120, Palette.Green).With(new RewardSuccess()).Object.At(280, -20).PoppingIn().Hidden());

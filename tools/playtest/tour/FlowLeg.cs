@@ -15,6 +15,7 @@ sealed class FlowLeg : ITourLeg
         WinAndBonusLevel();
         Setbacks();
         TimeAttack();
+        Cage();
     }
 
     void Shoot(string name, float after = 0.5f)
@@ -72,9 +73,21 @@ sealed class FlowLeg : ITourLeg
         Shoot("Defeat", after: 1.7f);
     }
 
+    void Cage()
+    {
+        using var _ = game = tour.AtLevel(8, NoInterstitials);
+        game.Autoplayer.PlayUntil(() => Scene.Find<KeysUiDuringGame>() != null);
+        Shoot("Game-key", after: 0.4f);
+        game.WinLevel();
+        Shoot("Victory-cage", after: 3);
+        game.Tap("OpenLocks");
+        game.RunUntil(() => Scene.One<VictoryState>().youEarnPanel.Active);
+        Shoot("Victory-cage-paid", after: 0.9f);
+    }
+
     void TimeAttack()
     {
-        using var _ = game = tour.AtLevel(12, NoInterstitials);
+        using var _ = game = tour.AtLevel(13, NoInterstitials);
         game.Tap("TimeAttack");
         game.Tap("PlayTimeAttack");
         game.WaitUntilReady();
