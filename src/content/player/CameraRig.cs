@@ -4,7 +4,7 @@ namespace Veltrago.Content;
 static class CameraRig
 {
     const float FieldOfView = 50;
-    const float Pitch = 55, BossPitch = 50, ZooPitch = 55, EndRunPitch = 36;
+    const float Pitch = 55, BossPitch = 50, ZooPitch = 50, EndRunPitch = 36;
 
     /// <summary>The camera's distance over the narrowest piece, and how much further it stands for each column more.</summary>
     const float Distance = 16.5f, DistancePerColumn = 1.8f;
@@ -12,7 +12,7 @@ static class CameraRig
 
     /// <summary>The view is centred this far ahead of the character, where its next moves are.</summary>
     const float LookAhead = 2;
-    const float ZooPullBack = 7;
+    const float ZooPullBack = 6.5f, ZooLookAhead = 2.2f;
 
     // Together these keep both ends of a tall stack in the picture.
     const float PullBackPerPuck = 0.13f;
@@ -28,7 +28,7 @@ static class CameraRig
 
         var rig = player.camMover = scene.Manager<CamMover>();
         rig.stackMiddleToFollow = middle;
-        (rig.xMargin, rig.yMargin, rig.zMargin) = (0.5f, 0.2f, 0.6f);
+        (rig.xMargin, rig.yMargin, rig.zMargin) = (0.1f, 0.2f, 0.6f);
 
         rig.cam = new SceneObject("MainCamera").At(0, 0, -Distance).Add(scene.One<Camera>());
         (rig.cam.FieldOfView, rig.cam.FogStart, rig.cam.FogEnd) = (FieldOfView, 55, 120);
@@ -41,7 +41,7 @@ static class CameraRig
         rig.cam_Rot_Boss = View("BossView", BossPitch);
         rig.EndSeq_RefRot = View("EndRunView", EndRunPitch);
         rig.cam_PosRot_ZooMap = View("ZooView", ZooPitch);
-        rig.cam_PosRot_ZooMap.At(-rig.cam_PosRot_ZooMap.Forward * ZooPullBack);
+        rig.cam_PosRot_ZooMap.At(Vector3.UnitZ * ZooLookAhead - rig.cam_PosRot_ZooMap.Forward * ZooPullBack);
         rig.Containing(rig.xAxisObject, rig.cam_RefRot, rig.cam_Rot_Boss, rig.EndSeq_RefRot, rig.cam_PosRot_ZooMap);
     }
 

@@ -5,9 +5,16 @@ static class Cages
 {
     const float Half = 1.3f, Height = 2.7f, Floor = 0.3f;
     const float BarRadius = 0.04f;
-    const float PrizeScale = 1.45f, WaitingScale = 0.78f;
+    const float PrizeScale = 1.3f, WaitingScale = 1.15f;
+    const float PodiumHeight = 0.7f;
     const float PierLength = 3.5f;
     const float LockSpacing = 0.52f;
+
+    /// <summary>The pier's cages are low, so that each leaves the next in sight.</summary>
+    static readonly Vector3 WaitingShape = new(0.8f, 0.55f, 0.7f);
+
+    /// <summary>The camera looks here, from the cage: that frames the character and the cage above the victory screen's buttons.</summary>
+    static readonly Vector3 Focus = new(0, 2.1f, -4.9f);
 
     static readonly Color Iron = Color.Hex(0xDCE4F5);
     static readonly Material Metal = new() { Gloss = 0.7f, Glow = 0.2f };
@@ -26,11 +33,12 @@ static class Cages
         });
     });
 
-    /// <summary>One of the two wings, hinged at x = 0. The gap between them leaves the animal's face clear.</summary>
+    /// <summary>One of the two wings, hinged at x = 0. They dip toward the middle, and leave the animal's face clear.</summary>
     static readonly Mesh Wing = Mesh.Of(m =>
     {
-        foreach (float x in (float[])[0.42f, 0.86f]) Bar(m, x, 0);
-        foreach (float y in (float[])[Floor + 0.1f, Floor + 0.62f, Height - 0.1f]) m.Box(new(Half / 2, y, 0), new(Half, 0.11f, 0.11f), Iron);
+        foreach (var tip in (Vector3[])[new(0.38f, Height - 0.35f, 0), new(0.74f, Height - 0.75f, 0), new(1.08f, Height - 1.45f, 0)])
+            m.Cylinder(tip with { Y = Floor }, tip, BarRadius, Iron, 5).Sphere(tip, 0.085f, Palette.Gold, 6);
+        foreach (float y in (float[])[Floor + 0.1f, Floor + 0.62f]) m.Box(new(Half / 2, y, 0), new(Half, 0.11f, 0.11f), Iron);
     });
 
     static readonly Mesh Padlock = Mesh.Of(m =>
@@ -39,6 +47,11 @@ static class Cages
             .Sphere(new(0, 0.03f, -0.07f), 0.07f, Palette.Ink, 6).Box(new(0, -0.06f, -0.09f), new(0.05f, 0.14f, 0.04f), Palette.Ink);
         using (m.At(new(0, 0.22f, 0), new(-90, 0, 0))) m.Torus(default, 0.14f, 0.045f, Palette.Slate, 8, 5, -100, 100);
     });
+
+    static readonly Mesh Podium = Mesh.Of(m => m
+        .Cylinder(default, new(0, PodiumHeight, 0), 2.15f, Palette.Blue, 20, bevel: 0.06f)
+        .Cylinder(new(0, PodiumHeight - 0.14f, 0), new(0, PodiumHeight + 0.01f, 0), 2.22f, Color.White, 20)
+        .Around(10, _ => m.Extrude(new(0, 0.28f, 2.14f), Outline.Star(5, 0.22f, 0.11f), 0.08f, Palette.Gold)));
 
     public static readonly Mesh Pier = Mesh.Of(m =>
     {
@@ -56,23 +69,30 @@ static class Cages
         var animals = AnimalModels.Copies();
         List<SceneObject> locks = [.. Enumerable.Range(0, AnimalModels.MostLocks).Select(Lock)];
         var doors = new Animator(Doors);
-        return EndRooms.ClosingRoom().Containing(Cage(animals).At(EndRooms.PrizePoint).Containing(locks)
-            .With(doors, new AnimalsCage { allAnimals = animals, allLocks = locks, animator = doors }));
+        var cage = Cage().At(EndRooms.PrizePoint + Vector3.UnitY * PodiumHeight).Containing(Prize(animals, PrizeScale, Floor)).Containing(locks)
+            .With(doors, new AnimalsCage { allAnimals = animals, allLocks = locks, animator = doors });
+        var room = EndRooms.ClosingRoom().Containing(Grounds.Model("Podium", Podium).At(EndRooms.PrizePoint), cage);
+        room.FindChild(Tags.CamFocusPoint)!.At(EndRooms.PrizePoint + Focus);
+        return room;
     });
 
     /// <summary>Each brings the next length of the pier with it, so the pier is as long as the queue and one more.</summary>
     public static readonly Template Waiting = new("WaitingCage", () =>
     {
         var animals = AnimalModels.Copies();
+        var cage = Cage();
+        cage.LocalScale = WaitingShape;
         return new SceneObject("WaitingCage").With(new CageInZooMap { allAnimals = animals.ConvertAll(model => model.Get<Animal>()) })
-            .Containing(Cage(animals).Scaled(WaitingScale), Grounds.Model("Pier", Pier).At(0, 0, PierLength));
+            .Containing(cage, Prize(animals, WaitingScale, Floor * WaitingShape.Y), Grounds.Model("Pier", Pier).At(0, 0, PierLength));
     });
 
-    static SceneObject Cage(List<SceneObject> animals) => new SceneObject("Cage").Containing(
+    static SceneObject Cage() => new SceneObject("Cage").Containing(
         Grounds.Model("Frame", Frame),
         Grounds.Model("LeftWing", Wing).At(-Half, 0, -Half),
-        Grounds.Model("RightWing", Wing).At(Half, 0, -Half).Turned(0, 180, 0),
-        new SceneObject("Prize").At(0, Floor, 0).Containing(new SceneObject("Animals").Turned(0, 180, 0).Scaled(PrizeScale).Containing(animals)));
+        Grounds.Model("RightWing", Wing).At(Half, 0, -Half).Turned(0, 180, 0));
+
+    static SceneObject Prize(List<SceneObject> animals, float scale, float height) => new SceneObject("Prize").At(0, height, 0)
+        .Containing(new SceneObject("Animals").Turned(0, 180, 0).Scaled(scale).Containing(animals));
 
     /// <summary>The first hangs in the middle, and the others to either side in turn.</summary>
     static SceneObject Lock(int index) => new SceneObject("Lock")

@@ -14,6 +14,7 @@ public sealed class HabitatTests
     {
         using var game = Zoo.Visit(() => ZooSaves.Settle("Farm", 0, "Minty Pig"));
         game.Tap("LeaveZoo");
+        game.WaitUntilReady();
         game.WallClock.Advance(TimeSpan.FromSeconds(secondsAway));
         game.Tap("Zoo");
         game.RunUntil(() => game.Screen == "ZooMap");

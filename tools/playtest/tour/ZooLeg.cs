@@ -39,8 +39,10 @@ sealed class ZooLeg : ITourLeg
             Shoot(tour, game, "Victory-cage-open", after: 1.1f);
             Shoot(tour, game, "Victory-cage-money", after: 2);
         }
-        using (var game = tour.AtLevel(70, NoInterstitials, () => KeysData.instance.AddKeys(-2)))
+        using (var game = tour.AtLevel(70, NoInterstitials))
         {
+            game.Autoplayer.PlayUntil(() => game.Player.isEndSequence);
+            KeysData.instance.AddKeys(-KeysData.instance.numberOfKeys);
             game.WinLevel();
             Shoot(tour, game, "Victory-cage-no-keys", after: 3);
         }

@@ -8,7 +8,7 @@ static class AnimalModels
     /// <summary>Heads tilt back this far, to show their faces to a camera above.</summary>
     const float ChinUp = 16;
 
-    const float PersonalSpace = 0.62f;
+    const float PersonalSpace = 0.74f, Stature = 1.15f;
 
     static readonly AnimalRarity[] RarityOfCoat = [AnimalRarity.common, AnimalRarity.common, AnimalRarity.rare, AnimalRarity.epic];
     static readonly Material Fur = new() { Gloss = 0.12f, Glow = 0.18f };
@@ -53,7 +53,7 @@ static class AnimalModels
                 if (rarity == AnimalRarity.epic) m.Crown();
             }
         });
-        return () => new SceneObject(coat.Name).Hidden().Scaled(species.Scale)
+        return () => new SceneObject(coat.Name).Hidden().Scaled(species.Scale * Stature)
             .With(new AnimalVariation(species.Kind, rarity, coat.Name, locks), new Animator(AnimalMoves.Graph))
             .Containing(new SceneObject("Body").With(new MeshRenderer { Mesh = body, Material = material })
                 .Containing(new SceneObject("Head").At(species.Neck).Turned(-ChinUp, 0, 0)

@@ -4,7 +4,7 @@ sealed class Rabbit : Species
 {
     public override AnimalType Kind => AnimalType.Rabbit;
     public override int Locks => 1;
-    public override Vector3 Neck => new(0, 0.42f, 0.1f);
+    public override Vector3 Neck => new(0, 0.48f, 0.06f);
     public override Vector3 Crest => new(0, 0.52f, 0.22f);
     public override float Scale => 0.82f;
 
@@ -15,9 +15,9 @@ sealed class Rabbit : Species
     ];
 
     public override void Body(MeshBuilder m, Coat coat) => m
-        .Blob(new(new(0, 0.3f, -0.08f), new(0.33f, 0.3f, 0.37f)), coat.Fur, 8)
+        .Blob(new(new(0, 0.3f, -0.04f), new(0.36f, 0.32f, 0.38f)), coat.Fur)
         .Sphere(new(0, 0.3f, -0.48f), 0.15f, Color.White, 6)
-        .Mirrored(() => m.Dome(new(0.2f, 0, 0.2f), new(0.12f, 0.13f, 0.2f), coat.Soft, 6));
+        .Mirrored(() => m.Dome(new(0.19f, 0, 0.14f), new(0.14f, 0.16f, 0.24f), coat.Soft, 7));
 
     public override void Head(MeshBuilder m, Coat coat) => m
         .Blob(Skull, coat.Fur, 12).Face(Skull)
@@ -177,7 +177,7 @@ sealed class Alpaca : Species
         var muzzle = new Blob(new(0, 0.07f, 0.32f), new(0.15f, 0.12f, 0.13f));
         m.Blob(Skull, coat.Soft).Face(Skull, apart: 34, up: 10, size: 0.062f)
             .Blob(muzzle, Color.White, 6).Spot(muzzle, 0, 25, new(0.05f, 0.035f), Anatomy.Dark)
-            .Sphere(new(0, 0.42f, 0.1f), 0.18f, coat.Fur, 6)
+            .Sphere(new(0, 0.48f, 0.06f), 0.18f, coat.Fur, 6)
             .Mirrored(() => m.Sphere(new(0.18f, 0.35f, 0.02f), 0.17f, coat.Fur, 6))
             .Ears(new(0.22f, 0.42f, -0.02f), 14, 0.075f, 0.2f, coat.Fur, Pink);
     }

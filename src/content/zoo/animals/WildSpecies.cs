@@ -81,7 +81,8 @@ sealed class Kangaroo : Species
             .Cone(new(0.06f, 0.62f, 0.32f), new(0.12f, 0.78f, 0.34f), 0.04f, coat.Fur, 3)
             .Sphere(new(0.05f, 0.58f, 0.425f), 0.022f, Anatomy.Dark, 4)
             .Dome(new(0.25f, 0, 0.16f), new(0.12f, 0.16f, 0.34f), coat.Fur, 6)
-            .Sphere(new(0.33f, 0.68f, 0.2f), 0.125f, coat.Mark, 6));
+            .Cylinder(new(0.18f, 0.74f, 0.02f), new(0.33f, 0.66f, 0.2f), 0.07f, coat.Fur, 5)
+            .Sphere(new(0.33f, 0.66f, 0.24f), 0.13f, coat.Mark, 8));
 
     public override void Head(MeshBuilder m, Coat coat) => m
         .Blob(Skull, coat.Fur).Face(Skull, apart: 35, up: 18, size: 0.066f)

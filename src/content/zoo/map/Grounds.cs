@@ -11,7 +11,7 @@ static class Grounds
     /// <summary>From an island's ring to its edge.</summary>
     public const float Shore = 2.55f;
 
-    const float CornerRadius = 2;
+    const float CornerRadius = 2, Surf = 0.8f;
 
     public static readonly Material Matte = new() { Gloss = 0.04f, Glow = 0.1f };
 
@@ -29,18 +29,27 @@ static class Grounds
     public static SceneObject Zone(string tag, float side = 0.6f) => new SceneObject("Zone") { Tag = tag, Layer = Layers.Ignored }
         .With(new Collider { IsTrigger = true, Size = new(side, 2, side) });
 
+    /// <summary>An island with all the paths that lie on it. Its collider, under the turf, keeps the sea's scenery off it.</summary>
+    public static SceneObject Island(Vector3 centre, Vector3 reach, Biome biome)
+    {
+        var extent = reach + new Vector3(Shore);
+        var cells = ZooPlan.Path.Where(cell => Vector3.LessThanAll(Vector3.Abs(cell - centre), extent));
+        return Model("Land", m => m.Land(reach, biome, new Dice((int)(centre.X * 7 + centre.Z))).Pave(cells, centre, biome), castsShadow: false)
+            .With(new Collider { Center = new(0, Sea / 2, 0), Size = (extent * 2 + new Vector3(Surf * 2)) with { Y = 1 } });
+    }
+
     /// <summary>Turf on a layered cliff that stands in a rim of surf.</summary>
-    public static void Land(this MeshBuilder m, Vector3 reach, Biome biome, Dice dice)
+    static MeshBuilder Land(this MeshBuilder m, Vector3 reach, Biome biome, Dice dice)
     {
         var coast = Coast(reach, dice);
         m.Slab(new(0, Turf - 0.2f, 0), coast, 0.4f, biome.Ground, bevel: 0.14f);
-        m.Band(coast, (0.98f, -0.3f), (0.96f, -1), biome.Cliff).Band(coast, (0.96f, -1), (0.99f, -1.15f), biome.Cliff.Lighter(0.2f))
+        return m.Band(coast, (0.98f, -0.3f), (0.96f, -1), biome.Cliff).Band(coast, (0.96f, -1), (0.99f, -1.15f), biome.Cliff.Lighter(0.2f))
             .Band(coast, (0.99f, -1.15f), (0.98f, Sea), biome.Cliff.Darker(0.1f))
-            .Band(coast, (0.97f, Sea + 0.2f), (1.06f, Sea + 0.1f), Color.Hex(0xF2FCFF));
+            .Band(coast, (0.97f, Sea + 0.2f), (1.04f, Sea + 0.1f), Color.Hex(0xF2FCFF));
     }
 
     /// <summary>Paves the cells, with a kerb wherever the path ends and a roundel on every stop.</summary>
-    public static void Pave(this MeshBuilder m, IEnumerable<Vector3> cells, Vector3 origin, Biome biome)
+    static void Pave(this MeshBuilder m, IEnumerable<Vector3> cells, Vector3 origin, Biome biome)
     {
         foreach (var cell in cells)
         {

@@ -34,7 +34,7 @@ static class Habitats
 
         return new SceneObject($"{site.Biome.Name}Habitat").At(site.Centre)
             .With(piece, habitat, producer, new Island_HideObjects { parentToHide = scenery, showObjects = true })
-            .Containing(Plaza.Island(site.Centre, ZooPlan.HabitatReach, site.Biome), scenery, piece.lockedExtention, piece.unlockedExtention)
+            .Containing(Grounds.Island(site.Centre, ZooPlan.HabitatReach, site.Biome), scenery, piece.lockedExtention, piece.unlockedExtention)
             .Containing(habitat.positionSpawnAnimal, producer.positionInHabitatfromWhereTheDiamondAreThrow)
             .Containing(producer.allPositionsSpawn);
     }
@@ -50,7 +50,7 @@ static class Habitats
                 .With(new AnimationAllAnimals { zooHabitat = habitat }, new Hearts_Trigger { heartsParticle = hearts }));
     }
 
-    /// <summary>No diamond falls on a stop, where it could land under the character and be missed by the next slide.</summary>
+    /// <summary>Diamonds fall on every other cell, but on no stop: the next slide would miss one that landed underfoot.</summary>
     static DiamondPlacer Producer(Site site, MapExtensions piece) => new()
     {
         zooHabitatExtension = piece,
@@ -60,6 +60,7 @@ static class Habitats
         allPositionsSpawn =
         [
             .. ZooPlan.Ring(site.Centre, ZooPlan.HabitatReach).Except(ZooPlan.Stops)
+                .Where(cell => (cell.X + cell.Z - site.Centre.X - site.Centre.Z) % 2 != 0)
                 .Select(cell => new SceneObject("DiamondPlace").At(cell - site.Centre)),
         ],
     };

@@ -16,19 +16,11 @@ static class Plaza
     {
         var firstCage = new SceneObject("FirstCage").At(FirstCage);
         return new SceneObject("CentralIsland")
-            .Containing(Island(default, ZooPlan.PlazaReach, Biome.Park), firstCage, Grounds.Zone(Tags.FreeAnimalCentralIsland).At(ZooPlan.ArrivalsDesk))
+            .Containing(Grounds.Island(default, ZooPlan.PlazaReach, Biome.Park), firstCage, Grounds.Zone(Tags.FreeAnimalCentralIsland).At(ZooPlan.ArrivalsDesk))
             .Containing(Grounds.Model("Garden", Garden), Grounds.Model("Promenade", Promenade), Grounds.Model("Pier", Cages.Pier).At(FirstCage))
             .Containing(ZooEffects.Spray().At(0, 1.1f, 1.15f))
             .Add(new ZooCentralIsland { cageOnCentralIsland = Cages.Waiting, positionFirstCage = firstCage });
     }
-
-    /// <summary>An island with all the paths that lie on it.</summary>
-    public static SceneObject Island(Vector3 centre, Vector3 reach, Biome biome) => Grounds.Model("Land", m =>
-    {
-        var extent = reach + new Vector3(Grounds.Shore);
-        m.Land(reach, biome, new Dice((int)(centre.X * 7 + centre.Z)));
-        m.Pave(ZooPlan.Path.Where(cell => Vector3.LessThanAll(Vector3.Abs(cell - centre), extent)), centre, biome);
-    }, castsShadow: false);
 
     static void Garden(MeshBuilder m)
     {

@@ -51,10 +51,10 @@ sealed record Biome(string Name, Color Ground, Color Cliff, Color Paving, Color 
         Rock = m => m.Boulders(0xC98650),
     };
 
-    public static readonly Biome Jungle = new("Jungle", 0x2FA85A, 0x6E5A48, 0xDCE6C4, 0x7CD45E, 0xFFB020)
+    public static readonly Biome Jungle = new("Jungle", 0x249A5C, 0x6E5A48, 0xDCE6C4, 0x7CD45E, 0xFFB020)
     {
         Landmark = Landmarks.Temple,
-        Tree = m => m.Palm(0x14904E),
+        Tree = m => m.Palm(0x4FD06A),
         Shrub = m => m.Fern(0x7EE05A),
         Rock = m => m.Flowers(0xFF3D6E, 0xFF9A2E, 0xFF3D6E),
     };

@@ -44,11 +44,12 @@ static class Landmarks
     {
         for (int storey = 0; storey < 3; storey++)
         {
-            using var floor = m.At(new(0, storey * 0.95f, 0), default, 1 - storey * 0.18f);
-            m.Box(new(0, 0.45f, 0), new(1.5f, 0.9f, 1.3f), Color.Hex(0xF0506E)).Box(new(0, 0.3f, -0.66f), new(0.6f, 0.6f, 0.04f), Plaster)
-                .Pyramid(new(0, 0.8f, 0), new(1.25f, 0.7f, 1), Color.Hex(0x3C5C8C));
+            using var floor = m.At(new(0, storey * 1.08f, 0), default, 1 - storey * 0.18f);
+            m.Box(new(0, 0.45f, 0), new(1.5f, 1.3f, 1.3f), Plaster).Door(0, -0.62f, height: 0.35f)
+                .Pyramid(new(0, 1, 0), new(1.25f, 0.6f, 0.88f), Color.Hex(0xF0404E))
+                .Around(4, _ => m.Cone(new(0.8f, 1, 0.75f), new(1.15f, 1.3f, 1), 0.12f, Palette.Gold, 4));
         }
-        m.Sphere(new(0, 2.92f, 0), 0.14f, Palette.Gold, 6).Mirrored(() => m
+        m.Sphere(new(0, 3.25f, 0), 0.14f, Palette.Gold, 6).Mirrored(() => m
             .Cylinder(new(1.75f, 0, -0.3f), new(1.75f, 0.7f, -0.3f), 0.06f, Doorway, 4).Sphere(new(1.75f, 0.85f, -0.3f), 0.25f, Palette.Gold, 8));
     }
 
@@ -97,8 +98,8 @@ static class Landmarks
     }
 
     public static void Pyramids(MeshBuilder m) => m
-        .Pyramid(new(-0.5f, 0, 0), new(1.5f, 2.5f, 0.95f), Color.Hex(0xFFE08A)).Pyramid(new(-0.5f, 1.85f, 0), new(0.42f, 0.7f, 0.27f), Palette.Teal)
-        .Pyramid(new(1.45f, 0, -0.2f), new(0.8f, 1.3f, 0.65f), Color.Hex(0xF2C86A))
+        .Pyramid(new(-0.5f, 0, 0), new(1.5f, 2.5f, 0.95f), Color.Hex(0xFFD070)).Pyramid(new(-0.5f, 1.85f, 0), new(0.42f, 0.7f, 0.27f), Color.White)
+        .Pyramid(new(1.45f, 0, -0.2f), new(0.8f, 1.3f, 0.65f), Color.Hex(0xFFB85A))
         .Box(new(-0.5f, 0.35f, -0.8f), new(0.7f, 0.7f, 0.36f), Color.Hex(0xD9903C)).Box(new(-0.5f, 0.26f, -0.99f), new(0.36f, 0.52f, 0.02f), Doorway);
 
     public static void Crater(MeshBuilder m)
