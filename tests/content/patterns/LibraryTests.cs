@@ -54,6 +54,31 @@ public class LibraryTests
         Assert.Equal(stages.Distinct().Order(), stages);
     }
 
+    [Fact]
+    public void One_pass_through_the_library_meets_every_bridge_and_lays_every_key_that_is_due()
+    {
+        using var game = HeadlessGame.AtLevel(1);
+        var builder = Scene.One<LevelBuilder>();
+        var unmet = typeof(LevelBuilder).GetFields().Where(field => field.Name.StartsWith("spline"))
+            .Select(field => (Template)field.GetValue(builder)!).Append(builder.bridgeLessThan10)
+            .Select(bridge => bridge.Name).ToHashSet();
+        Assert.Equal(13, unmet.Count);
+
+        int levels = InPlayingOrder.Length / builder.numberOfPatternsPerLevel;
+        for (int level = 1; level <= levels; level++)
+        {
+            Shared.Variables.Level.Value = level;
+            Data.instance.SaveData();
+            game.Reload();
+            unmet.ExceptWith(Scene.One<LevelBuilder>().levelRoot.Children.Select(placed => placed.Name));
+            Assert.DoesNotContain(Scene.All<PuckPlacer>(), placer => placer.mustSpawnKey);
+        }
+        Assert.Empty(unmet);
+
+        // Later keys fall to any early piece by chance, and lie on its twenty-first puck.
+        Assert.All(Early, map => Assert.True(map.Pucks - map.Holes > 20, map.Name));
+    }
+
     [Theory]
     [InlineData("#.###|#v.<#|#>.^#|#.#.#|#.###", "never ends")]
     [InlineData("###.#|#.<+#|###.#", "the exit cannot be reached")]

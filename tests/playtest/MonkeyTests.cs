@@ -1,0 +1,45 @@
+namespace Veltrago.Tests;
+
+public class MonkeyTests
+{
+    static readonly Dictionary<string, Action> Sabotage = new()
+    {
+        ["shows as well"] = () => Scene.One<SettingsState>().settingsCanvas.Object.Active = true,
+        ["-1 keys"] = () => KeysData.instance.AddKeys(-1),
+        ["paid twice"] = () => Money.instance.AddMoneyLevelToGeneral(),
+        ["counted twice"] = () => Shared.Variables.Level.Value++,
+        ["fell back"] = () => Shared.Variables.Level.Value--,
+    };
+
+    [Fact]
+    public void The_same_seed_gives_the_same_run_and_it_breaks_nothing()
+    {
+        var (first, second) = (new Monkey(seed: 1), new Monkey(seed: 1));
+        first.Run(frames: 8000);
+        second.Run(frames: 8000);
+        Assert.Equal(first.Diary, second.Diary);
+        Assert.Contains("Victory", first.ScreensSeen);
+    }
+
+    [Theory]
+    [InlineData("shows as well"), InlineData("-1 keys"), InlineData("paid twice"), InlineData("counted twice"), InlineData("fell back")]
+    public void The_watchdog_sees_a_broken_game(string complaint)
+    {
+        using var game = HeadlessGame.AtLevel(2);
+        game.WinLevel();
+        game.RunUntil(() => game.CanTap("Continue"));
+        game.OnPicture = new Watchdog(game).Check;
+
+        Sabotage[complaint]();
+        Assert.Contains(complaint, Assert.Throws<GameBrokenException>(game.GoToNextLevel).Message);
+    }
+
+    [Fact]
+    public void The_watchdog_sees_a_character_that_takes_no_more_swipes()
+    {
+        using var game = HeadlessGame.AtLevel(1);
+        game.OnPicture = new Watchdog(game).Check;
+        game.Player.DontAllowSwipe();
+        Assert.Throws<GameBrokenException>(() => game.RunSeconds(30));
+    }
+}
