@@ -28,18 +28,27 @@ public class MonkeyTests
         using var game = HeadlessGame.AtLevel(2);
         game.WinLevel();
         game.RunUntil(() => game.CanTap("Continue"));
-        game.OnPicture = new Watchdog(game).Check;
-
-        Sabotage[complaint]();
-        Assert.Contains(complaint, Assert.Throws<GameBrokenException>(game.GoToNextLevel).Message);
+        Assert.Contains(complaint, Complaint(game, Sabotage[complaint]));
     }
 
     [Fact]
     public void The_watchdog_sees_a_character_that_takes_no_more_swipes()
     {
-        using var game = HeadlessGame.AtLevel(1);
-        game.OnPicture = new Watchdog(game).Check;
-        game.Player.DontAllowSwipe();
-        Assert.Throws<GameBrokenException>(() => game.RunSeconds(30));
+        using var game = HeadlessGame.AtLevel(1, services: """{ "interstitials": false }""");
+        Assert.Contains("no more swipes", Complaint(game, game.Player.DontAllowSwipe));
+    }
+
+    static string Complaint(HeadlessGame game, Action sabotage)
+    {
+        var watchdog = new Watchdog(game);
+        sabotage();
+        return Assert.Throws<GameBrokenException>(() =>
+        {
+            for (int frame = 0; frame < 30 * 60; frame++)
+            {
+                watchdog.Check();
+                game.Autoplayer.Step();
+            }
+        }).Message;
     }
 }

@@ -10,7 +10,8 @@ public sealed partial class HeadlessGame
         RunUntil(() => Screen == "Defeat");
     }
 
-    Direction? FatalSwipe()
+    /// <summary>The swipe that would take the resting character over an edge, if there is one.</summary>
+    public Direction? FatalSwipe()
     {
         if (Screen != "Game" || !SwipeInput.IsListening) return null;
         if (Player is not { swipeAllow: true, isMovingToTarget: false, direction: Direction.Zero }) return null;

@@ -32,13 +32,17 @@ public sealed partial class HeadlessGame
     /// <summary>Turns the wheel over the grid that holds a button until the button is in view.</summary>
     public void ScrollTo(Button button)
     {
+        for (int turns = 0; turns < 50 && !TurnWheelToward(button); turns++) RunSeconds(1);
+    }
+
+    /// <returns>True, without turning the wheel, when the button is already in view.</returns>
+    public bool TurnWheelToward(Button button)
+    {
+        if (Input.ButtonAt(PointOf(button)) == button) return true;
         var view = button.Object.FindInParents<ScrollView>() ?? throw new ArgumentException($"{button} is in no grid.");
         var centre = view.Object.Canvas!.PointOf(view);
-        for (int turns = 0; turns < 50 && Input.ButtonAt(PointOf(button)) != button; turns++)
-        {
-            Input.Wheel(centre, MathF.Sign(PointOf(button).Y - centre.Y) * 2);
-            RunSeconds(1);
-        }
+        Input.Wheel(centre, MathF.Sign(PointOf(button).Y - centre.Y) * 2);
+        return false;
     }
 
     public void Swipe(Direction direction)

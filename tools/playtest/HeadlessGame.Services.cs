@@ -2,7 +2,7 @@ namespace Veltrago.Playtest;
 
 public sealed partial class HeadlessGame
 {
-    const int TapsToCheat = 11;
+    public const int TapsToCheat = 11;
 
     /// <summary>The stand-ins for the outside services.</summary>
     public LocalServices Services => Engine.Services;

@@ -5,6 +5,8 @@ namespace Veltrago.Playtest;
 /// <summary>Has the autoplayer play a run of levels in one data folder, as a player would meet them.</summary>
 public static class LevelsCommand
 {
+    const string NoZoo = """{ "remote": { "ZooMapSettings": 0 } }""";
+
     public static Command Create()
     {
         var from = new Option<int>("--from") { Description = "The first level.", DefaultValueFactory = _ => 1 };
@@ -52,7 +54,11 @@ public static class LevelsCommand
         return perfect == levels ? 0 : 1;
     }
 
-    static HeadlessGame AtTimeAttackLevel(int level, int seed) => HeadlessGame.AtLevel(1, seed, prepare: () =>
+    /// <summary>
+    /// A time-attack win that ends at an offer or frees an animal raises the normal level instead. Neither follows a level that
+    /// ends in 2 when there is no zoo.
+    /// </summary>
+    static HeadlessGame AtTimeAttackLevel(int level, int seed) => HeadlessGame.AtLevel(12, seed, services: NoZoo, prepare: () =>
     {
         Data.instance.isTimeAttackMode = true;
         Shared.Variables.TimeAttackLevel.Value = level;

@@ -15,6 +15,29 @@ public sealed partial class Monkey
         return PlayWell("on", () => game.Engine.SceneLoads > loads || game.Screen != screen && game.Screen != "Menu");
     }
 
+    IEnumerable<Action> PlayToFall()
+    {
+        foreach (var step in PlayWell("up to an edge", () => game.FatalSwipe() != null || game.Player.atTheEnd)) yield return step;
+        if (game.FatalSwipe() is { } fatal) yield return () => game.Swipe(fatal);
+    }
+
+    /// <summary>On the zoo map, heads for a place where something is bought or freed.</summary>
+    IEnumerable<Action> VisitZooPiece()
+    {
+        if (game.Screen != "ZooMap" || game.Player.isMovingToTarget) yield break;
+        var routes = ZooRoutes.From(ZooRoutes.CellOf(game.Player));
+        var offers = Scene.All<Collider>()
+            .Where(zone => zone is { IsRunning: true, Object.Tag: Tags.ZooBridge or Tags.HabitatEvolution or Tags.FreeAnimalCentralIsland })
+            .Select(zone => ZooRoutes.CellOf(zone.Object)).Where(routes.ContainsKey).ToList();
+        if (offers.Count == 0) yield break;
+        Note("walk through the zoo");
+        foreach (var way in routes[Pick(offers)])
+        {
+            yield return () => game.Swipe(way);
+            foreach (var frame in Frames(60).TakeWhile(_ => !game.Player.swipeAllow)) yield return frame;
+        }
+    }
+
     /// <summary>Whatever the monkey did before, good play must bring a new scene in time.</summary>
     IEnumerable<Action> PlayWell(string howLong, Func<bool> isDone)
     {

@@ -3,7 +3,7 @@ namespace Veltrago.Playtest;
 // What a careless finger does.
 public sealed partial class Monkey
 {
-    const int TapsToCheat = 11;
+    const int MostWheelTurns = 30;
 
     IEnumerable<Action> SwipeAbout()
     {
@@ -61,13 +61,25 @@ public sealed partial class Monkey
         yield return () => game.RunFrames(1);
     }
 
+    /// <summary>Scrolls to any button of an open grid, however far down it is, and taps it.</summary>
+    IEnumerable<Action> TapInGrid()
+    {
+        var listed = Scene.All<Button>().Where(button => button.IsRunning && button.Object.FindInParents<ScrollView>() != null).ToList();
+        if (listed.Count == 0) yield break;
+        var wanted = Pick(listed);
+        Note($"scroll to {wanted.Object.Name} and tap it");
+        for (int turns = 0; turns < MostWheelTurns && wanted.IsRunning && !game.TurnWheelToward(wanted); turns++)
+            foreach (var frame in Frames(10)) yield return frame;
+        if (wanted.IsRunning) yield return TapAt(HeadlessGame.PointOf(wanted));
+    }
+
     IEnumerable<Action> Idle() => Frames(OneIn(25) ? random.Next(400, 1200) : random.Next(1, 120));
 
     IEnumerable<Action> OpenCheatScreen()
     {
         if (game.UsableButtons().Find(button => button.Object.Name == "HiddenCheat") is not { } hidden) return Frames(1);
         Note("open the developer screen");
-        return Enumerable.Repeat(TapAt(HeadlessGame.PointOf(hidden)), TapsToCheat);
+        return Enumerable.Repeat(TapAt(HeadlessGame.PointOf(hidden)), HeadlessGame.TapsToCheat);
     }
 
     /// <summary>Where a button is: most often one that answers, now and then one that is greyed or covered.</summary>

@@ -4,6 +4,7 @@ namespace Veltrago.Playtest;
 public sealed partial class Monkey
 {
     const int LatestLevel = 130;
+    const int LevelWithAZoo = 16;
 
     /// <summary>Back to when the holiday bundle was on offer.</summary>
     static readonly TimeSpan YearsAgo = TimeSpan.FromDays(-1700);
@@ -20,11 +21,28 @@ public sealed partial class Monkey
             Shared.Variables.Wallet.Value = Pick(0, 450, 3000, 100_000);
             KeysData.instance.AddKeys(Pick(0, 1, 3, 20));
             DiamondsData.instance.AddDiamonds(Pick(0, 40, 500, 100_000));
+            if (level > LevelWithAZoo && OneIn(4)) ZooSaves.Fill();
+            else if (level > LevelWithAZoo) RescueAnimals(random.Next(8));
         });
         Note($"a save at level {level}, with {services}");
         if (OneIn(5)) game.WallClock.Advance(YearsAgo);
         Relaunch();
         return game;
+    }
+
+    void RescueAnimals(int animals)
+    {
+        var looks = ZooSaves.Map.animalsToInstantiate.SelectMany(model => model.allAnimalsVariations).ToList();
+        ZooSaves.Rescue(Enumerable.Range(0, animals).Select(_ => Pick(looks).Name));
+    }
+
+    /// <summary>The chest ships switched off; this is what the developer screen does to switch it on.</summary>
+    IEnumerable<Action> SwitchChestOn()
+    {
+        if (!game.IsReady || game.Screen != "Menu") return [];
+        Note("switch the chest on");
+        AdsManager.instance.SetTimerTreasureChest(AdsManager.instance.ABTestTreasureChest = random.Next(1, 4));
+        return Frames(random.Next(900));
     }
 
     IEnumerable<Action> ChangeAds()

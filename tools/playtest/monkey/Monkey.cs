@@ -44,8 +44,9 @@ public sealed partial class Monkey(int seed)
         (int Weight, Func<IEnumerable<Action>> Move)[] moves =
         [
             (60, SwipeAbout), (15, PressArrow), (3, PressOtherKey),
-            (70, TapButton), (25, DoubleTap), (10, TapTwoButtons), (10, TapAnywhere), (10, Scroll),
-            (25, Idle), (6, PlayAWhile), (4, PlayUpToTheEndRun), (6, PlayOn), (1, OpenCheatScreen),
+            (70, TapButton), (25, DoubleTap), (10, TapTwoButtons), (10, TapAnywhere), (10, Scroll), (10, TapInGrid),
+            (25, Idle), (2, OpenCheatScreen), (2, SwitchChestOn), (30, VisitZooPiece),
+            (5, PlayAWhile), (3, PlayUpToTheEndRun), (3, PlayOn), (5, PlayToFall),
             (5, ChangeAds), (2, LoseConnection), (3, JumpClock), (2, Restart),
         ];
         var draws = moves.SelectMany(entry => Enumerable.Repeat(entry.Move, entry.Weight)).ToArray();
