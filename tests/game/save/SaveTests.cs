@@ -1,0 +1,147 @@
+namespace Veltrago.Tests;
+
+public class SaveTests
+{
+    const string NoAds = """{"interstitials": false}""";
+
+    [Fact]
+    public void A_first_start_creates_the_twelve_files_with_their_defaults()
+    {
+        using var game = new HeadlessGame();
+        game.WaitUntilReady();
+        DataFolder.Current.Flush();
+        Assert.Equal(
+            [
+                "bossdata", "centralIslandData", "challengeData", "data1113", "decorData", "diamondsdata", "keysdata", "puckData",
+                "shadowsRejectedData", "timeAttackData", "timeData", "zooExtentions",
+            ],
+            Directory.GetFiles(game.DataDirectory, "*.dat").Select(Path.GetFileNameWithoutExtension).Order(StringComparer.Ordinal));
+        var shared = Shared.Variables;
+        Assert.Equal((1, 1, 1, 0), (game.Level, shared.TimeAttackLevel.Value, BossData.instance.levelBoss, game.Wallet));
+        Assert.Equal([true, .. new bool[149]], shared.UnlockedChallenges);
+        Assert.Equal(new bool[100], shared.RejectedSkins);
+    }
+
+    [Theory]
+    [InlineData(12, 12, "/data1111.dat"), InlineData(13, 12, "/data1113.dat"), InlineData(null, 12, "/data1111.dat")]
+    [InlineData(5, null, "/data1113.dat")]
+    public void The_older_main_file_is_used_until_the_current_one_is_ahead(int? current, int? older, string chosen)
+    {
+        using var game = new HeadlessGame();
+        if (current != null) Put(game, SaveFiles.Main, new PlayerData { bestLevelEver = current.Value });
+        if (older != null) Put(game, SaveFiles.OlderMain, new PlayerData { bestLevelEver = older.Value });
+        game.RunFrames(1);
+        Money.instance.AddMoneyToGeneral(70);
+        game.Restart();
+        Assert.Equal((chosen, Math.Max(current ?? 0, older ?? 0), 70), (Data.savedFileName, game.Level, game.Wallet));
+    }
+
+    [Fact]
+    public void A_reload_keeps_the_session_and_sees_files_changed_from_outside()
+    {
+        using var game = HeadlessGame.AtLevel(3);
+        var data = Data.instance;
+        data.testPuckIncrement = 2;
+        DataFolder.Current.Flush();
+        Put(game, SaveFiles.Main, new PlayerData { bestLevelEver = 7, unlockedBoolSkins = [true], selectionnedSkin = 999 });
+        Put(game, SaveFiles.Pucks, new PuckDataSerializable { unlockedPuckBools = [], selectionnedPuck = -4 });
+        Put(game, SaveFiles.Decors, new DecorDataSerializable { unlockedDecor = [], selectionnedDecor = 999 });
+        Put(game, SaveFiles.Diamonds, new DiamondsDataInFile { numberOfDiamonds = 9 });
+        game.Reload();
+
+        Assert.Same(data, Assert.Single(Scene.All<Data>()));
+        Assert.Equal((2, 7, 9), (data.testPuckIncrement, game.Level, DiamondsData.instance.numberOfDiamonds));
+        data.SaveData();
+        Assert.Single(Shared.Variables.UnlockedSkins);
+    }
+
+    [Fact]
+    public void A_damaged_file_costs_only_itself()
+    {
+        using var game = HeadlessGame.AtLevel(6, prepare: () => KeysData.instance.AddKeys(4));
+        DataFolder.Current.Flush();
+        File.WriteAllText(PathOf(game, SaveFiles.Keys), "garbage");
+        game.Restart();
+        Assert.Equal((6, 0), (game.Level, KeysData.instance.numberOfKeys));
+        Assert.Equal("garbage", File.ReadAllText(PathOf(game, SaveFiles.Keys) + ".damaged"));
+    }
+
+    [Fact]
+    public void Random_damage_never_stops_a_start()
+    {
+        using var game = HeadlessGame.AtLevel(6, services: NoAds, prepare: FillZoo);
+        DataFolder.Current.Flush();
+        var whole = Directory.GetFiles(game.DataDirectory, "*.dat").Order().ToDictionary(path => path, File.ReadAllBytes);
+        var random = new Random(1);
+        for (var trial = 0; trial < 12; trial++)
+        {
+            DataFolder.Current.Flush();
+            foreach (var (path, bytes) in whole)
+            {
+                var damaged = bytes[..(trial % 4 == 0 ? random.Next(1, bytes.Length) : bytes.Length)];
+                damaged[random.Next(damaged.Length / 2, damaged.Length)] = (byte)random.Next(256);
+                File.WriteAllBytes(path, damaged);
+            }
+            game.Restart();
+            Assert.Equal("Menu", game.Screen);
+        }
+    }
+
+    [Theory]
+    [InlineData(0), InlineData(-7), InlineData(int.MinValue), InlineData(int.MaxValue)]
+    public void A_level_number_that_no_play_reaches_still_starts(int level)
+    {
+        using var game = new HeadlessGame();
+        Put(game, SaveFiles.Main, new PlayerData { bestLevelEver = level });
+        game.WaitUntilReady();
+        Assert.Equal("Menu", game.Screen);
+    }
+
+    [Fact]
+    public void The_zoo_survives_a_restart_and_houses_animals_in_buying_order()
+    {
+        using var game = HeadlessGame.AtLevel(2, prepare: FillZoo);
+        game.Restart();
+        var zoo = MapExtensionsData.instance;
+        Assert.Equal([1, 2, 3], zoo.zooUnlockedExtentions);
+        Assert.Equal([1, 3], zoo.allZooExtensions.Select(habitat => habitat.idExtensions));
+        Assert.Equal(-1, zoo.IsThereAnIslandForThisParticularAnimal(AnimalType.Cow));
+        zoo.AddOneLevelToExtension(1);
+        Assert.Equal(1, zoo.IsThereAnIslandForThisParticularAnimal(AnimalType.Cow));
+        Assert.Equal(3, zoo.IsThereAnIslandForThisParticularAnimal(AnimalType.Pig));
+        game.Restart();
+        Assert.Equal(-1, MapExtensionsData.instance.IsThereAnIslandForThisParticularAnimal(AnimalType.Goat));
+
+        var waiting = ZooCentralIslandData.instance.allAnimalsVariations;
+        var first = waiting[0];
+        ZooCentralIslandData.instance.RemoveAWaitingAnimalOnCentralIsland(waiting[1]);
+        Assert.Same(first, Assert.Single(waiting));
+    }
+
+    [Fact]
+    public void Time_away_is_counted_from_the_stamp_and_an_unreadable_stamp_is_now()
+    {
+        using var game = HeadlessGame.AtLevel(2);
+        TimerData.instance.ResetTime();
+        game.WallClock.Advance(TimeSpan.FromSeconds(90));
+        Assert.Equal(90, TimerData.instance.GetTotalSecondsLastSaveAndNow());
+        TimerData.instance.savedTime = "31.31.2026";
+        Assert.Equal(0, TimerData.instance.GetTotalSecondsLastSaveAndNow());
+    }
+
+    static void FillZoo()
+    {
+        var zoo = MapExtensionsData.instance;
+        var cow = new AnimalVariation(AnimalType.Cow, AnimalRarity.common, "Cow", 1);
+        zoo.AddOneIdToUnlockedExtensionsFile(1, MapExtensionType.Habitat);
+        zoo.AddOneIdToUnlockedExtensionsFile(2, MapExtensionType.Bridge);
+        zoo.AddOneIdToUnlockedExtensionsFile(3, MapExtensionType.Habitat);
+        zoo.AddAnimalForHabitatData(1, zoo.TransformClassAnimalVariationToSerializable(cow));
+        ZooCentralIslandData.instance.SetANewAnimalToTheCentralIsland(cow);
+        ZooCentralIslandData.instance.SetANewAnimalToTheCentralIsland(cow);
+    }
+
+    static string PathOf(HeadlessGame game, string name) => game.DataDirectory + name;
+
+    static void Put(HeadlessGame game, string name, object record) => File.WriteAllBytes(PathOf(game, name), RecordWriter.Write(record));
+}

@@ -1,0 +1,79 @@
+namespace Veltrago.Tests;
+
+public class PurchaseTests
+{
+    [Theory]
+    [InlineData(true, true), InlineData(true, false), InlineData(false, true), InlineData(false, false)]
+    public void A_purchase_on_either_path_grants_nothing_when_cancelled_and_lasts_when_confirmed(bool throughStore, bool bundle)
+    {
+        using var game = HeadlessGame.AtLevel(2);
+        Scene.One<TestNoTouch>().NoTouchMode(int.MaxValue);
+        if (throughStore) game.OpenCheatScreen();
+        else game.Tap("Promotion");
+        void Buy(string answer)
+        {
+            if (throughStore) game.Cheat(bundle ? "Store Bundle" : "Store No ads");
+            else game.Tap(bundle ? "BuyBundle" : "BuyNoAds");
+            game.FinishSheet(answer);
+        }
+
+        Buy("CancelPurchase");
+        Assert.Equal((true, 0), (game.Services.Ads.IsBannerShown, BundleItemsOwned()));
+        Buy("ConfirmPurchase");
+        Assert.False(game.Services.Ads.IsBannerShown);
+        Assert.Equal(bundle && !throughStore, game.Texts().Contains("Thank you!"));
+
+        game.Restart();
+        game.RunSeconds(10);
+        Assert.Equal(bundle ? 7 : 0, BundleItemsOwned());
+        Assert.Equal((false, false, false), (game.Services.Ads.IsBannerShown, game.Engine.IsHeld, game.CanTap("Promotion")));
+        string[] reports = bundle ? ["design IAP_Bundle_Bought"] : throughStore ? ["design IAP_New_Bought"] : [];
+        Assert.Equal(reports, game.Services.Events.Reports.Where(report => report.Contains("IAP")));
+    }
+
+    [Fact]
+    public void A_restored_bundle_comes_back_after_a_reset_and_is_not_reported_again()
+    {
+        using var game = HeadlessGame.AtLevel(2);
+        IAPManager.instance.BuyRemoveAdsBundle();
+        game.FinishSheet("ConfirmPurchase");
+        Scene.One<CheatState>().DeleteAllSavedInGame();
+        game.WaitUntilReady();
+
+        foreach (var (supported, owned) in new[] { (false, 0), (true, 7) })
+        {
+            game.Services.Store.CanRestore = supported;
+            IAPManager.instance.RestorePurchases();
+            game.RunSeconds(0.2f);
+            Assert.Equal(owned, BundleItemsOwned());
+        }
+        Assert.Single(game.Services.Events.Reports, "design IAP_Bundle_Bought");
+    }
+
+    [Fact]
+    public void A_store_that_failed_to_start_sells_nothing()
+    {
+        using var game = new HeadlessGame();
+        game.Services.Store.FailsToStart = true;
+        game.WaitUntilReady();
+        IAPManager.instance.BuyRemoveAds();
+        Assert.Null(game.Services.Sheet);
+    }
+
+    [Theory]
+    [InlineData("SkinShop", "SkinShop"), InlineData("DecorsShop", "DecorsShop"), InlineData("PuckShop", "Menu")]
+    public void The_bundle_offer_closes_to_where_it_was_opened(string from, string back)
+    {
+        using var game = HeadlessGame.AtLevel(2);
+        GameStateController.instance.SwitchState(from);
+        GameStateController.instance.SwitchState("BundlePopUp");
+        game.Tap("Close");
+        Assert.Equal(back, game.Screen);
+    }
+
+    static int BundleItemsOwned()
+    {
+        var (skins, pucks, decors) = (Shared.Variables.UnlockedSkins, Shared.Variables.UnlockedPucks, Shared.Variables.UnlockedDecors);
+        return new[] { skins[25], skins[26], skins[27], pucks[6], pucks[7], pucks[8], decors[10] }.Count(owned => owned);
+    }
+}
