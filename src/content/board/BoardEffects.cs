@@ -17,7 +17,7 @@ static class BoardEffects
     public static readonly Template Fireworks = new("Fireworks", () => Stars(26, speed: 9).With(new AutoDestroy { delay = 1.5f }));
 
     /// <summary>Rains on a perfect finish.</summary>
-    public static readonly Template Confetti = new("Confetti", () => Streamers(110).Scaled(1.25f).With(new AutoDestroy { delay = 3 }));
+    public static readonly Template Confetti = new("Confetti", () => Streamers(64).Scaled(1.15f).With(new AutoDestroy { delay = 3 }));
 
     public static SceneObject Streamers(int count) => new SceneObject("Streamers").With(new ParticleSystem
     {
@@ -30,7 +30,7 @@ static class BoardEffects
         Gravity = 7,
         Drag = 2.6f,
         Spin = 520,
-        Size = (0.18f, 0.3f),
+        Size = (0.15f, 0.26f),
         Lifetime = (1.4f, 2.4f),
     });
 

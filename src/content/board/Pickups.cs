@@ -3,7 +3,7 @@ using static Veltrago.Content.Paints;
 
 namespace Veltrago.Content;
 
-/// <summary>What the character picks up besides pucks: coins, golden pucks and keys.</summary>
+/// <summary>What the character picks up besides pucks: coins, bonus pucks and keys.</summary>
 static class Pickups
 {
     public static readonly Mesh CoinMesh = Mesh.Of(m => m
@@ -18,11 +18,23 @@ static class Pickups
             .Box(new(0.14f, -0.4f, 0), new(0.24f, 0.11f, 0.11f), Gold, 0.03f).Box(new(0.12f, -0.22f, 0), new(0.2f, 0.11f, 0.11f), Gold, 0.03f);
     });
 
-    static readonly Mesh BonusPuckMesh = Mesh.Of(m => m.Square(Gold, bevel: 0.07f).Fan(new(0, 0.255f, 0), Star(0.3f), Snow));
+    /// <summary>One for each layer of a pile: a rainbow stands out among pucks of any colour.</summary>
+    static readonly Mesh[] BonusPuckMeshes =
+    [
+        .. ((Color[])[Blue, Lime, Gold, Orange, Violet]).Select(color => Mesh.Of(m =>
+            m.Square(color, bevel: 0.07f).Fan(new(0, 0.255f, 0), Star(0.3f), Snow))),
+    ];
+
+    /// <summary>Sets the key off from golden pucks.</summary>
+    static readonly Mesh Medallion = Mesh.Of(m =>
+    {
+        using var upright = m.At(new(0, 0, 0.1f), new(-90, 0, 0));
+        m.Disc(default, 0.62f, Navy).Torus(default, 0.62f, 0.06f, Snow, tubeSides: 4);
+    });
 
     static readonly Clip Hover = new(2.4f, (pose, t) =>
     {
-        pose.Root.Euler = new(35, 40 * MathF.Sin(t * MathF.Tau), -20);
+        pose.Root.Euler = new(45, 22 * MathF.Sin(t * MathF.Tau), -30);
         pose.Root.Offset.Y = 0.2f + 0.1f * MathF.Sin(2 * t * MathF.Tau);
     })
     { Loops = true };
@@ -34,9 +46,10 @@ static class Pickups
 
     /// <summary>The key that hovers over a puck.</summary>
     public static readonly Template Key = new("Key", () => new SceneObject("Key").With(new Key())
-        .Containing(Part("Model", KeyMesh, Shiny).Scaled(1.15f).Playing(Hover), BoardEffects.Motes(Color.White)));
+        .Containing(Part("Model", KeyMesh, Shiny).Containing(Part("Medallion", Medallion)).Scaled(0.85f).Playing(Hover),
+            BoardEffects.Motes(Color.White)));
 
-    public static SceneObject BonusPuckInPile(int layer) => Collectable(BonusPuckMesh, layer).Turned(0, layer * 14, 0);
+    public static SceneObject BonusPuckInPile(int layer) => Collectable(BonusPuckMeshes[layer], layer);
 
     /// <summary>A star's outline that starts at its centre, as a fan needs.</summary>
     public static Vector2[] Star(float radius) => [default, .. Outline.Star(5, radius, radius * 0.48f), new(0, radius)];

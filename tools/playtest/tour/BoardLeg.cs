@@ -25,7 +25,9 @@ sealed class BoardLeg : ITourLeg
                 var news = Features(piece).Where(seen.Add).ToList();
                 if (news.Count == 0) continue;
                 game.Autoplayer.PlayUntil(() => game.Player.Object.Position.Z > piece.Object.Position.Z + 1);
-                game.RunSeconds(1);
+
+                // The first slide may run over a pile, so that is photographed on the way in.
+                if (!news.Contains($"{CellElement.BonusPile}")) game.RunSeconds(1);
                 tour.Shoot($"Board-{level:00}-{string.Join("-", news)}");
             }
         }

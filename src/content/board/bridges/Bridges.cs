@@ -24,7 +24,7 @@ static class Bridges
         CurvedBridge.Of(80, 3, -4, 4, -4, 4, -3),
     ];
 
-    static readonly Mesh CellRails = Mesh.Of(m => Track.Trough(m, [Station.Along(-0.5f), Station.Along(0.5f)]));
+    static readonly Mesh CellRails = Mesh.Of(m => Track.Rails(m, [Station.Along(-0.5f), Station.Along(0.5f)]));
 
     static readonly Mesh CellRungs = Mesh.Of(m =>
     {
@@ -33,7 +33,7 @@ static class Bridges
     });
 
     static readonly Mesh CellTrestle = Mesh.Of(m => Track.Trestle(m, Station.Along(0)));
-    static readonly Mesh BoardwalkRails = Mesh.Of(m => Track.Trough(m, [Station.Along(0), Station.Along(BoardwalkLength)]));
+    static readonly Mesh BoardwalkRails = Mesh.Of(m => Track.Rails(m, [Station.Along(0), Station.Along(BoardwalkLength)]));
 
     static readonly Template Straight = new("bridgeLessThan10", () =>
     {

@@ -76,7 +76,7 @@ sealed class CurvedBridge
     {
         var path = PathOver(Span);
         var curve = Enumerable.Range(0, 2 * (holes + 1) + 1).Select(half => StationAt(path, half / 2f));
-        Track.Trough(m, [Station.Along(0), .. curve, Station.Along(Span + 1)]);
+        Track.Rails(m, [Station.Along(0), .. curve, Station.Along(Span + 1)]);
     }
 
     void DrawRungs(MeshBuilder m)

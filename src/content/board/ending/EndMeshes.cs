@@ -12,18 +12,22 @@ static class EndMeshes
     /// <summary>The x of the middle of the floor on each side of the lane.</summary>
     public const float WingCentre = 1.75f;
 
-    const float WingWidth = 1.9f, HalfWidth = 3.1f;
-    const float StageRadius = 3.7f;
+    public const float HalfWidth = 3.1f, StageRadius = 3.7f;
+
+    const float WingWidth = 1.9f;
     const int StageSides = 28;
 
     static readonly Vector3 StageCentre = new(0, 0, 4.9f);
+
+    static readonly Vector2[] Chevron =
+        [new(0, 0.36f), new(0.7f, 0.02f), new(0.7f, -0.32f), new(0, 0.02f), new(-0.7f, -0.32f), new(-0.7f, 0.02f)];
 
     public static readonly RoomLook Room = Lane(5), Block = Lane(1);
 
     public static readonly Mesh EntranceWalls = Mesh.Of(m =>
     {
         Pier(m, 0.6f, 3);
-        Track.Trough(m, [Station.Along(0), Station.Along(0.7f)]);
+        Track.Rails(m, [Station.Along(0), Station.Along(0.7f)]);
     });
 
     public static readonly Mesh FinishLine = Mesh.Of(m =>
@@ -49,16 +53,15 @@ static class EndMeshes
     public static readonly RoomLook Stage = new(
         Mesh.Of(m =>
         {
-            for (int ring = 0; ring < 4; ring++)
-            {
-                m.Lathe(StageCentre, [new(StageRadius * (ring + 1) / 4, 0), new(StageRadius * ring / 4, 0)],
-                    Shade(ring % 2 == 0 ? 0.92f : 1), StageSides);
-            }
+            // Tinted, so that gold stands out on it once it is lit yellow.
+            var rim = Outline.Arc(default, StageRadius, 0, 360, StageSides);
+            for (int ray = 0; ray < StageSides; ray++)
+                m.Fan(StageCentre, [default, rim[ray], rim[ray + 1]], ray / 2 % 2 == 0 ? new(1, 0.72f, 0.66f) : new(1, 0.88f, 0.8f));
             Track.Deck(m, 0, 1.25f, Color.White);
         }),
         Mesh.Of(m =>
         {
-            Track.Trough(m, [Station.Along(0), Station.Along(1.4f)]);
+            Track.Rails(m, [Station.Along(0), Station.Along(1.4f)]);
             m.Lathe(StageCentre, [new(StageRadius, Island.Bed), new(StageRadius, -0.4f)], Shade(0.7f), StageSides)
                 .Lathe(StageCentre, [new(StageRadius + 0.2f, -0.4f), new(StageRadius + 0.2f, -0.02f), new(StageRadius - 0.1f, -0.02f)],
                     Shade(0.9f), StageSides)
@@ -68,7 +71,7 @@ static class EndMeshes
     public static readonly Mesh StageTrimmings = Mesh.Of(m =>
     {
         m.Disc(EndRooms.StopPoint + new Vector3(0, 0.01f, 0), 0.8f, Snow, 20)
-            .Fan(EndRooms.StopPoint + new Vector3(0, 0.02f, 0), Pickups.Star(0.74f), Orange);
+            .Fan(EndRooms.StopPoint + new Vector3(0, 0.02f, 0), Pickups.Star(0.74f), Pink);
         using var centred = m.At(StageCentre);
         m.Lathe(new(0, Island.WaterLevel, 0), [new(StageRadius + 0.3f, 0.03f), new(StageRadius, 0.04f)], Snow, StageSides);
         foreach (var (i, spot) in Outline.Arc(default, StageRadius, -100, 100, 5).Index())
@@ -91,12 +94,17 @@ static class EndMeshes
         Mesh.Of(m =>
         {
             for (int cell = 0; cell <= length; cell++) Track.Rung(m, Station.Along(cell));
-            m.Mirrored(() => m.Box(new(WingCentre, -0.05f, length / 2f), new(WingWidth, 0.2f, length - 0.12f), Color.White, 0.05f, Faces.Bottom));
+            m.Mirrored(() =>
+            {
+                m.Box(new(WingCentre, -0.05f, length / 2f), new(WingWidth, 0.2f, length - 0.16f), Color.White, 0.05f, Faces.Bottom);
+                for (int cell = 0; cell < length; cell += 2) m.Fan(new(WingCentre, 0.06f, cell + 0.5f), Chevron, Shade(0.91f));
+            });
         }),
         Mesh.Of(m =>
         {
-            Track.Trough(m, [Station.Along(0), Station.Along(length)]);
+            Track.Rails(m, [Station.Along(0), Station.Along(length)]);
             Pier(m, 0, length);
+            m.Plane(new(0, -0.4f, length / 2f), new(1, length), Shade(0.55f));
         }));
 
     /// <summary>The lane's foundation and its two parapets, from one z to another.</summary>

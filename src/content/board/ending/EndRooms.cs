@@ -31,7 +31,7 @@ static class EndRooms
 
         // The run stops short of the hole. This line is the safety net for a character that is ever carried past it.
         victoryHole.Containing(Tiles.Trigger("PerfectEnd").With(new PerfectEnd()));
-        return Lit(StageLength, EndMeshes.Stage).Containing(
+        return Lit(StageLength, EndMeshes.StageRadius + 0.5f, EndMeshes.Stage).Containing(
             victoryHole, Part("Trimmings", EndMeshes.StageTrimmings),
             new SceneObject("CamFocusPoint") { Tag = Tags.CamFocusPoint }.At(Vector3.Lerp(StopPoint, PrizePoint, 0.5f)));
     }
@@ -43,7 +43,7 @@ static class EndRooms
         tape.Tag = Tags.Rambarde;
         return Bridges.Span(EntranceLength,
         [
-            Tiles.Blocker(Tags.EndEntranceBlock).At(line).With(new TriggerCamRotate()), tape,
+            Tiles.Blocker(Tags.EndEntranceBlock).At(line).With(new TriggerCamRotate()), tape, Footprint(EntranceLength, EndMeshes.HalfWidth),
             Part("Walls", EndMeshes.EntranceWalls, EndWalls), Part("Chequers", EndMeshes.FinishLine),
             .. Waymarks.Confetti(line, [line + new Vector3(-1.9f, 0, 0), line + new Vector3(1.9f, 0, 0)]),
         ]);
@@ -72,18 +72,17 @@ static class EndRooms
     /// <summary>A stretch of the end lane, with a hole on each of its cells.</summary>
     static SceneObject Lane(int length, RoomLook look)
     {
-        var room = Lit(length, look);
+        var room = Lit(length, EndMeshes.HalfWidth, look);
         var holes = room.Get<FinalRoom>().holes = [.. Enumerable.Range(0, length).Select(i => Tiles.PassingHole().At(0, 0, i + 0.5f))];
         room.Get<LdPattern>().gridBase.Containing(holes);
         return room;
     }
 
-    /// <summary>A room whose floor lights up when the character comes in, and which a look down from the lane finds.</summary>
-    static SceneObject Lit(int length, RoomLook look)
+    /// <summary>A room whose floor lights up when the character comes in. A look down from the lane finds its footprint.</summary>
+    static SceneObject Lit(int length, float halfWidth, RoomLook look)
     {
         var middle = new Vector3(0, 0, length / 2f);
-        var underfoot = new SceneObject("Underfoot") { Layer = Layers.Wall }
-            .With(new Collider { Center = middle - Vector3.UnitY, Size = new(1, 1, length) });
+        var underfoot = Footprint(length, halfWidth);
         var floor = Part("Floor", look.Floor, Ground, castsShadow: false);
         var grid = new SceneObject("Grid");
         return Tiles.Trigger("Room", new(1, 2, length - 0.6f), middle)
@@ -91,4 +90,8 @@ static class EndRooms
             .With(new FinalRoom { groundBlock = underfoot }, new LightUp_Ground { colorToAssign = Color.Yellow })
             .Containing(grid, floor, underfoot, Part("Walls", look.Walls, EndWalls));
     }
+
+    /// <summary>A box under the floor. The scenery keeps clear of it.</summary>
+    static SceneObject Footprint(int length, float halfWidth) => new SceneObject("Footprint") { Layer = Layers.Wall }
+        .With(new Collider { Center = new(0, -1, length / 2f), Size = new(2 * halfWidth, 1, length) });
 }

@@ -34,8 +34,8 @@ static class Treasure
 
     static readonly Mesh Pile = Mesh.Of(m =>
     {
-        Heap(m, default, new(1.7f, 1.3f, 1.4f), coins: 30);
-        foreach (var (x, z, count) in ((float, float, int)[])[(-2, -0.7f, 4), (2.1f, -0.4f, 6), (1.5f, -1.4f, 2), (-2.1f, 0.4f, 7)])
+        Heap(m, default, new(1.9f, 1.9f, 1.5f), coins: 36);
+        foreach (var (x, z, count) in ((float, float, int)[])[(-2.3f, -0.5f, 4), (2.3f, -0.3f, 6), (-2.2f, 0.5f, 8)])
         {
             for (int i = 0; i < count; i++)
                 using (m.At(new(x + i % 2 * 0.05f, i * 0.22f, z))) m.Include(Pickups.CoinMesh);
@@ -53,11 +53,8 @@ static class Treasure
     })
     { OnEnd = DropKeys };
 
-    static readonly Clip Swell = new(1.1f, (pose, t) =>
-    {
-        pose.Root.Scale = new Vector3(1 + 0.45f * Ease.OutBack((t - 0.55f) * 3));
-        pose.Root.Offset.Y = 0.7f * Ease.OutBack((t - 0.55f) * 3);
-    });
+    static readonly Clip Swell = new(1.3f, (pose, t) =>
+        pose["Left"].Scale = pose["Right"].Scale = new Vector3(1 + 0.7f * Ease.Wobble(Ease.Linear((t - 0.52f) * 2.1f), 2)));
 
     static readonly Clip KeyLeap = new(0.6f, (pose, t) =>
     {
@@ -86,7 +83,12 @@ static class Treasure
 
     public static SceneObject Hoard() => Part("Hoard", Pile, Shiny).Containing(Badge(), BoardEffects.Motes(Snow).At(0, 0.5f).Scaled(2));
 
-    static SceneObject Badge() => Tiles.Sign(Ui.Text("5x", 130, 260, Palette.Gold)).At(0, 2.9f, 0.4f).Turned(30, 0, 0);
+    /// <summary>The multiplier, to each side of the prize.</summary>
+    static SceneObject Badge()
+    {
+        SceneObject Side(string name, float x) => Ui.Group(name, Ui.Text("5x", 100, 200)).At(x, 0);
+        return Tiles.Sign(Side("Left", -205), Side("Right", 205)).At(0, 0.7f, -1.9f).Turned(36, 0, 0);
+    }
 
     static void Heap(MeshBuilder m, Vector3 foot, Vector3 radii, int coins)
     {

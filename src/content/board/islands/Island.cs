@@ -15,8 +15,8 @@ static class Island
 
     const float DarkTile = 0.94f;
 
-    static readonly Plateau Cliff = new(0.4f, new(0.1f, Bed, 0, 0.8f), new(0.02f, WaterLevel, 0, 0.8f), new(0.02f, -0.3f, 0, 0.55f));
-    static readonly Plateau Surf = new(0.45f, new(-0.26f, WaterLevel - 0.05f, 90, 1), new(-0.2f, WaterLevel + 0.04f, 90, 1));
+    static readonly Plateau Cliff = new(0.4f, new(0.1f, Bed, 0, 1), new(0.02f, WaterLevel, 0, 1), new(0.02f, -0.3f, 0, 0.7f));
+    static readonly Plateau Surf = new(0.45f, new(-0.2f, WaterLevel - 0.05f, 90, 1), new(-0.14f, WaterLevel + 0.04f, 90, 1));
     static readonly Plateau Terrace = new(0.1f, new(0.01f, 0, 0, 0.8f), new(0.01f, 1 + LedgeTop, 0, 0.95f));
 
     static readonly Plateau Ledge = new(0.36f,
@@ -24,6 +24,9 @@ static class Island
 
     /// <summary>A wall is laid in courses: one for a low wall, two beside a slope, three around a raised floor.</summary>
     static readonly Plateau[] Courses = [Course(-0.02f, 0.4f), Course(0.38f, 0.9f), Course(0.88f, 1.4f)];
+
+    /// <summary>The lighter diamond on each cell of a wall, by which the eye counts cells.</summary>
+    static readonly Vector2[] Inlay = Outline.Smooth([new(0, 0.3f), new(0.3f, 0), new(0, -0.3f), new(-0.3f, 0)]);
 
     static readonly Dictionary<PatternMap, Mesh[]> drawn = [];
 
@@ -52,7 +55,7 @@ static class Island
         CoursesAt(map, spot) is > 0 and var courses ? Courses[courses - 1].Top : map[spot].Height;
 
     static Plateau Course(float foot, float top) => new(0.3f,
-        new(0.02f, foot, 0, 0.8f), new(0.02f, top - 0.13f, 5, 0.92f), new(0.06f, top - 0.04f, 45, 1), new(0.16f, top, 90, 1));
+        new(0.02f, foot, 0, 0.75f), new(0.02f, top - 0.13f, 5, 0.92f), new(0.06f, top - 0.04f, 45, 1.08f), new(0.16f, top, 90, 1.1f));
 
     static int CoursesAt(PatternMap map, Spot spot) => map[spot] switch
     {
@@ -69,6 +72,8 @@ static class Island
 
     static void DrawWalls(MeshBuilder m, PatternMap map)
     {
+        foreach (var spot in map.Spots.Where(spot => CoursesAt(map, spot) > 0))
+            m.Fan(map.Centre(spot) with { Y = TopOf(map, spot) + 0.01f }, Inlay, Shade(1.14f + 0.04f * CoursesAt(map, spot)));
         for (int course = Courses.Length - 1; course >= 0; course--)
             Courses[course].Draw(m, map, spot => CoursesAt(map, spot) > course, _ => 1);
     }

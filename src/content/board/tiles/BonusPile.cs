@@ -1,6 +1,6 @@
 namespace Veltrago.Content;
 
-/// <summary>A pile of golden pucks under a gauge of the swipes that are left to reach it.</summary>
+/// <summary>A pile of bonus pucks under a gauge of the swipes that are left to reach it.</summary>
 static class BonusPile
 {
     const int PucksInPile = 5, SwipesAllowed = 6;

@@ -18,7 +18,7 @@ static class TileMeshes
     {
         Vector2[] Octagon(float radius) => Outline.Arc(default, radius, 22.5f, 337.5f, 7);
         m.Slab(new(0, 0.01f, 0), Octagon(0.51f), 0.06f, Snow, 0.02f).Fan(new(0, 0.05f, 0), Octagon(0.43f), Red)
-            .Plane(new(0, 0.06f, 0), new(0.52f, 0.16f), Snow);
+            .Plane(new(0, 0.06f, 0), new(0.36f), Snow);
     });
 
     public static readonly Mesh ArrowPad = Mesh.Of(m =>
@@ -48,14 +48,12 @@ static class TileMeshes
         using (m.At(default, new(0, -90, 0))) m.Extrude(default, [new(-1, 0), new(1, 1), new(1.5f, 1), new(1.5f, 0)], 1, Color.White);
     });
 
-    public static readonly Mesh RampChevrons = Mesh.Of(m =>
+    /// <summary>Treads rather than arrows, since a slope is ridden both ways.</summary>
+    public static readonly Mesh RampTreads = Mesh.Of(m =>
     {
-        using var tilted = m.At(new(0, 0.51f, 0), new(-RampAngle, 0, 0));
-        foreach (float along in (float[])[-0.8f, -0.27f, 0.27f, 0.8f])
-        {
-            m.Fan(new(0, 0, along),
-                [new(0, 0.22f), new(0.36f, 0), new(0.36f, -0.2f), new(0, 0.02f), new(-0.36f, -0.2f), new(-0.36f, 0)], Color.White);
-        }
+        using var tilted = m.At(new(0, 0.5f, 0), new(-RampAngle, 0, 0));
+        for (int tread = -3; tread <= 3; tread++)
+            m.Box(new(0, 0, tread * 0.33f), new(0.9f, 0.07f, 0.14f), Color.White, omit: Faces.Bottom | Faces.Left | Faces.Right);
     });
 
     /// <summary>Its top is at its origin, so at rest it shows as a plate in the floor.</summary>

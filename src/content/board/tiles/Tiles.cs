@@ -93,7 +93,7 @@ static class Tiles
         return new SceneObject("Slope") { Tag = Tags.Slope }.Turned(0, YawOf(uphill), 0)
             .With(new Collider { Size = new(0.9f, 1, 0.9f) }, slope)
             .Containing(slope.slopeUp, slope.slopeDown, slope.raycastOrigin,
-                Part("Ramp", TileMeshes.Ramp, Ground), Part("Chevrons", TileMeshes.RampChevrons, BoardMaterials.Arrow, false));
+                Part("Ramp", TileMeshes.Ramp, Ground), Part("Treads", TileMeshes.RampTreads, BoardMaterials.Arrow, false));
     }
 
     public static SceneObject PopUpWall()

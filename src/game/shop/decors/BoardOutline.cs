@@ -16,7 +16,8 @@ sealed class BoardOutline
         foreach (var root in roots)
         {
             foreach (var box in root.AllInChildren<Collider>(includeInactive: true))
-                if (!box.IsTrigger) Cover(box);
+                if (box.Object.Tag == Tags.CubeHole) Cover(box.Object.Position, new(ModelReach, 0, 0.5f));
+                else if (!box.IsTrigger) Cover(box);
             foreach (var model in root.AllInChildren<MeshRenderer>(includeInactive: true))
                 Cover(model.Object.Position, new(ModelReach, 0, 0));
         }
