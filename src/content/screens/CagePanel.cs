@@ -1,9 +1,9 @@
 namespace Veltrago.Content;
 
-/// <summary>The victory screen in front of a cage. It keeps to the bottom, under the cage and under the score that follows.</summary>
+/// <summary>The victory screen in front of a cage. The animal's name stands above the cage, and the buttons below it.</summary>
 static class CagePanel
 {
-    const float NameHeight = -370, OpenHeight = -570, LeaveHeight = -745;
+    const float NameHeight = 730, OpenHeight = -570, LeaveHeight = -745;
 
     static readonly (Words Name, Color Color)[] Rarities =
         [(("Common", "普通"), Palette.Teal), (("Rare", "稀有"), Palette.Blue), (("Epic", "史诗"), Palette.Purple)];
@@ -14,20 +14,21 @@ static class CagePanel
 
         screen.animalNameText = Ui.Text("", 80, 500);
         screen.raritytextPanels = [.. Rarities.Select(rarity =>
-            Ui.Picture(Sprites.Pill, 250, 64, rarity.Color).Containing(Ui.Caption(rarity.Name, 42, 210)).Object.At(0, 92).Hidden())];
+            Ui.Picture(Sprites.Pill, 250, 64, rarity.Color).Containing(Ui.Caption(rarity.Name, 42, 210)).Object.At(0, -78).Hidden())];
         screen.animalUI = Ui.Group("Animal", Ui.Picture(Sprites.Ribbon, 700, 160, Palette.Orange), screen.animalNameText.At(0, 4))
             .Containing(screen.raritytextPanels).At(0, NameHeight).PoppingIn().Hidden();
+        screen.levelCompletedText.Add(new WhenShown(() => screen.animalUI.Active = false));
 
         var unlock = new ButtonUnlockAnimal();
         screen.buttonOpenLock = Ui.Button("OpenLocks", Sprites.Key, ("Unlock", "开锁"), Palette.Green, unlock.UnlockOneLock, 560).With(unlock);
         screen.buttonAdsOpenCage = Ui.VideoButton("OpenCage", ("Set it free", "解救它"), scene.ShowVideo("OpenCage"), 560).GreyUntilAvailable();
         screen.animalNumberOfLock = Ui.Text("", 72);
         screen.unlockAnimalPanel = Ui.Group("CageButtons",
-            Ui.Counter("Locks", Ui.Icon(Sprites.Icon("lock-key"), 116, Palette.Gold), screen.animalNumberOfLock, 190).At(-295, 0),
+            Ui.Counter("Locks", Ui.Icon(Sprites.Icon("lock-key"), 116, Palette.Gold), screen.animalNumberOfLock, 200).At(-305, 0),
             Ui.Group("Open", screen.buttonOpenLock, screen.buttonAdsOpenCage).At(110, 0).Pulsing()).At(0, OpenHeight).PoppingIn().Hidden();
 
         screen.button_LeaveItHere =
-            Ui.Button("LeaveIt", Sprites.Icon("sign-out"), ("Leave it here", "先不救了"), Palette.Slate, screen.GoToVictoryMoneyPanel, 520, 120)
+            Ui.Button("LeaveIt", Sprites.Cross, ("Leave it here", "先不救了"), Palette.Slate, screen.GoToVictoryMoneyPanel, 520, 120)
                 .Object.At(0, LeaveHeight).PoppingIn().Hidden();
         return Ui.Group("CagePanel", screen.animalUI, screen.unlockAnimalPanel, screen.button_LeaveItHere);
     }

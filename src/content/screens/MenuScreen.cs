@@ -6,7 +6,7 @@ static class MenuScreen
     const float LeftColumn = Anchor.Left + 115, RightColumn = Anchor.Right - 115;
     const float TopRow = 380, RowPitch = 230;
     const float ShopRow = Ui.BannerTop + 115, ShopPitch = 225;
-    const float HeadingHeight = 740, SubheadingHeight = 610;
+    const float HeadingHeight = 720, SubheadingHeight = 590;
 
     static readonly Clip HandSwipe = new(1.5f, (pose, t) =>
     {

@@ -43,7 +43,7 @@ static class VictoryScreen
 
         screen.victoryCanvas = scene.Add(Ui.Screen("VictoryCanvas", Depth.Screen).Containing(
             screen.panelGeneral, screen.levelCompletedText, screen.moneyForBossLevel, screen.score, screen.youEarnPanel,
-            screen.panelMiniGame, screen.tapToContinue_Default, CagePanel.Build(scene, screen),
+            TimeLeft(scene, screen).At(0, ScoreHeight), screen.panelMiniGame, screen.tapToContinue_Default, CagePanel.Build(scene, screen),
             screen.panelKeysUI, wallet, screen.canvasCoinAnimation));
     }
 
@@ -80,6 +80,23 @@ static class VictoryScreen
             ScreenParts.Subtitled(scene, new ScoreVictoryPanel { variableScore = score }, () => $"Score {score.Value}", 88, 520).At(-25, 0),
             Ui.Icon(ScreenParts.Disc, 176, Palette.Orange).With(new MultiplicateurUi()).Containing(screen.multiplicatorText)
                 .Object.At(345, 0).Turned(0, 0, -10).Pulsing());
+    }
+
+    /// <summary>Takes the place of the score, which time attack shows only on an animal's level.</summary>
+    static SceneObject TimeLeft(SceneDraft scene, VictoryState screen)
+    {
+        var seconds = Ui.Text("", 88, 260).At(175, 0);
+        var plaque = Ui.Group("TimeLeft",
+            Ui.Picture(ScreenParts.Plaque, 720, 180),
+            Ui.Icon(Sprites.Icon("timer"), 100, Palette.Gold).At(-265, 0),
+            Ui.Caption(("Time left", "剩余时间"), 56, 240).At(-80, 0),
+            seconds).PoppingIn().Hidden();
+        screen.levelCompletedText.Add(new WhenShown(() =>
+        {
+            plaque.Active = Data.instance.isTimeAttackMode && !Scene.One<LevelBuilder>().isAnimalLevel;
+            seconds.Text = $"{scene.One<TimeAttackManager>().timer:F2}";
+        }));
+        return plaque;
     }
 
     static SceneObject Earned() => Ui.Group("Earned",
