@@ -8,5 +8,6 @@ var playtest = new RootCommand("Plays Veltrago from outside.")
     MonkeyCommand.Create(),
     PatternsCommand.Create(),
     TourCommand.Create(),
+    BenchCommand.Create(),
 };
 return playtest.Parse(args).Invoke();

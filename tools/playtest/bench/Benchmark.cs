@@ -1,0 +1,133 @@
+using System.Diagnostics;
+using Veltrago.Desktop;
+using static System.FormattableString;
+
+namespace Veltrago.Playtest;
+
+/// <summary>Prints what frames, loads and memory cost, as <c>name: value</c> lines.</summary>
+sealed class Benchmark(GameWindow window)
+{
+    const string NoInterstitials = """{"interstitials": false}""";
+    const int LateLevel = 57;
+    const int WarmUpFrames = 120, TimedFrames = 600;
+    const int Reloads = 200, SettledReload = 20;
+
+    public static void Run()
+    {
+        using var window = new GameWindow();
+        var bench = new Benchmark(window);
+        bench.FirstPicture();
+        bench.EmptyFrame();
+        bench.Play();
+        bench.Zoo();
+        bench.Shop();
+        Logic();
+        bench.Idle();
+        bench.Reloading();
+    }
+
+    void FirstPicture()
+    {
+        using var game = new HeadlessGame { OnPicture = Show };
+        game.RunFrames(1);
+        Print("first_picture_ms", (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds);
+    }
+
+    void EmptyFrame() => Print("empty_frame_ms", MedianOf(() =>
+    {
+        window.DrawNothing();
+        window.Present();
+    }));
+
+    /// <summary>The level before is played first, so that the figures are those of a game that has been running for a while.</summary>
+    void Play()
+    {
+        using var game = HeadlessGame.AtLevel(LateLevel - 1, services: NoInterstitials);
+        game.OnPicture = Show;
+        game.WinLevel();
+        game.GoToNextLevel();
+        List<double> frames = [];
+        while (game.Screen != "Victory") frames.Add(Time(game.Autoplayer.Step));
+        Print("play_frame_ms", Percentile(frames, 50));
+        Print("play_frame_p99_ms", Percentile(frames, 99));
+    }
+
+    void Zoo()
+    {
+        using var game = HeadlessGame.InFullZoo(services: NoInterstitials);
+        game.OnPicture = Show;
+        Print("zoo_frame_ms", MedianOf(() => game.RunFrames(1)));
+    }
+
+    void Shop()
+    {
+        using var game = HeadlessGame.AtLevel(LateLevel, services: NoInterstitials);
+        game.Tap("SkinShop");
+        game.OnPicture = Show;
+        var grid = Scene.One<ScrollView>();
+        int frame = 0;
+        Print("shop_frame_ms", MedianOf(() =>
+        {
+            if (frame++ % 10 == 0) Input.Wheel(grid.Object.Canvas!.PointOf(grid), frame / 120 % 2 == 0 ? -1 : 1);
+            game.RunFrames(1);
+        }));
+    }
+
+    static void Logic()
+    {
+        using var game = HeadlessGame.AtLevel(LateLevel, services: NoInterstitials);
+        List<double> frames = [];
+        while (game.Screen != "Victory") frames.Add(Time(game.Autoplayer.Step));
+        Print("logic_frame_ms", frames.Average());
+    }
+
+    void Idle()
+    {
+        using var game = HeadlessGame.AtLevel(LateLevel, services: NoInterstitials);
+        game.Autoplayer.PlayUntil(() => game.Autoplayer.Swipes.Count == 2);
+        game.OnPicture = Show;
+        game.RunSeconds(4);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        game.RunFrames(WarmUpFrames);
+        Print("idle_bytes_per_frame", (GC.GetAllocatedBytesForCurrentThread() - before) / (double)WarmUpFrames);
+    }
+
+    void Reloading()
+    {
+        using var game = HeadlessGame.AtLevel(LateLevel, services: NoInterstitials);
+        List<double> loads = [];
+        double settledMegabytes = 0;
+        for (int reload = 1; reload <= Reloads; reload++)
+        {
+            Scene.Reload();
+            loads.Add(Time(() => game.RunUntil(() => game.IsReady)));
+            Show();
+            if (reload == SettledReload) settledMegabytes = ResidentMegabytes();
+        }
+        Print("level_load_ms", Percentile(loads, 50));
+        Print("memory_mb", ResidentMegabytes());
+        Print("memory_growth_mb", ResidentMegabytes() - settledMegabytes);
+    }
+
+    void Show()
+    {
+        window.Draw();
+        window.Present();
+    }
+
+    static double MedianOf(Action frame) =>
+        Percentile([.. Enumerable.Range(0, WarmUpFrames + TimedFrames).Select(_ => Time(frame)).ToList().Skip(WarmUpFrames)], 50);
+
+    static double Time(Action work)
+    {
+        long start = Stopwatch.GetTimestamp();
+        work();
+        return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+    }
+
+    static double Percentile(List<double> values, int percent) => values.Order().ElementAt((values.Count - 1) * percent / 100);
+
+    static double ResidentMegabytes() => Environment.WorkingSet / (1024.0 * 1024);
+
+    static void Print(string name, double value) => Console.WriteLine(Invariant($"{name}: {value:0.###}"));
+}
