@@ -5,9 +5,14 @@ public sealed partial class HeadlessGame
     /// <summary>Plays on, into later levels if need be, until one swipe leads over an edge; then takes it, up to the defeat screen.</summary>
     public void FallOffTheBoard()
     {
+        SwipeOverAnEdge();
+        RunUntil(() => Screen == "Defeat");
+    }
+
+    public void SwipeOverAnEdge()
+    {
         Autoplayer.PlayUntil(() => FatalSwipe() != null, seconds: 900);
         Swipe(FatalSwipe()!.Value);
-        RunUntil(() => Screen == "Defeat");
     }
 
     /// <summary>The swipe that would take the resting character over an edge, if there is one.</summary>

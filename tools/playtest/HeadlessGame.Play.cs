@@ -11,12 +11,6 @@ public sealed partial class HeadlessGame
         if (Screen == "Defeat") throw new InvalidOperationException($"The autoplayer lost. {Describe()}");
     }
 
-    /// <summary>A swipe that would send the resting character off the board, if there is one.</summary>
-    public Direction? SwipeToFall() =>
-        Player is { swipeAllow: true, direction: Direction.Zero } && PlacedPiece.Under(Player.Object.Position) is { } piece
-            ? piece.Rules.SlidesFrom(piece.PositionOf(Player)).FirstOrDefault(slide => slide.Outcome == Outcome.Falls)?.Swipe
-            : null;
-
     /// <summary>Goes from a won level to the menu of the next, through every offer, ad and zoo visit on the way.</summary>
     public void GoToNextLevel()
     {

@@ -6,9 +6,8 @@ static class BossArea
     const int BossLevelDigit = 9;
     const float WaterLevel = -1;
 
-    /// <summary>Where the boss surfaces, from the arena's exit: on either side of the causeway.</summary>
-    static readonly Vector3[] Moorings =
-        [new(-2.9f, WaterLevel, 3.2f), new(2.9f, WaterLevel, 3.2f), new(-3.4f, WaterLevel, 5.5f), new(3.4f, WaterLevel, 5.5f)];
+    /// <summary>Where the boss surfaces, from the arena's exit. It begins across the way out.</summary>
+    static readonly Vector3[] Moorings = [new(0, WaterLevel, 3.6f), new(-3, WaterLevel, 4.2f), new(3, WaterLevel, 4.2f)];
 
     static readonly IReadOnlyList<PatternMap> Maps = PatternLibrary.Folder("boss");
     static readonly Template StartIsland = Pieces.Of(Maps[0]);
@@ -24,7 +23,7 @@ static class BossArea
     {
         var exit = map.Centre(new(map.ExitColumn, map.Rows - 1));
         var boss = NewBoss().At(exit.X, WaterLevel, exit.Z + Moorings[0].Z);
-        boss.positionsToShoot = [.. Moorings.Select(mooring => new SceneObject("ShootingSpot").At(exit + mooring))];
+        boss.positionsToShoot = [.. Moorings.Select(mooring => ShootingSpot().At(exit + mooring))];
 
         // Bombs come in pairs: crosswise, so that a pair never threatens both cannons.
         boss.positionsToBomb =
@@ -36,13 +35,16 @@ static class BossArea
         arena.Containing([Causeway.Gate().At(exit), .. boss.positionsToShoot, .. boss.positionsToBomb, boss]);
     }
 
+    /// <summary>Its collider keeps the scenery away.</summary>
+    static SceneObject ShootingSpot() => new SceneObject("ShootingSpot") { Layer = Layers.Ignored }.With(new Collider { Size = new(4) });
+
     static Boss NewBoss()
     {
         var boss = new Boss
         {
             shot = Weapons.InkShot,
             fireOrigine = new SceneObject("Mouth").At(0, 1.3f, 1.2f),
-            healthBar = Weapons.HealthBar().At(0, 3.9f, -1),
+            healthBar = Weapons.HealthBar().At(0, 4.3f, -1.2f),
             levelBossUI = Ui.Text("", 84, 360).At(0, 84),
             bombe = BossEffects.Bomb,
             bombMark = BossEffects.Mark,
@@ -53,7 +55,7 @@ static class BossArea
         };
         return new SceneObject("Boss") { Tag = Tags.ShootPosition, Layer = Layers.Boss }.Turned(0, 180, 0)
             .With(new Collider { Center = new(0, 1.4f, 0), Size = new(2.4f, 2.8f, 2.4f) }, new TargetPoint { targetTransform = boss.fireOrigine })
-            .Containing(BossModel.Assemble(boss), boss.fireOrigine, boss.healthBar.Containing(boss.levelBossUI))
+            .Containing(BossModel.Assemble(boss).Scaled(1.15f), boss.fireOrigine, boss.healthBar.Containing(boss.levelBossUI))
             .Add(boss);
     }
 }

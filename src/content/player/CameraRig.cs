@@ -4,7 +4,7 @@ namespace Veltrago.Content;
 static class CameraRig
 {
     const float FieldOfView = 50;
-    const float Pitch = 55, BossPitch = 50, ZooPitch = 50, EndRunPitch = 36;
+    const float Pitch = 55, BossPitch = 52, ZooPitch = 50, EndRunPitch = 36;
 
     /// <summary>The camera's distance over the narrowest piece, and how much further it stands for each column more.</summary>
     const float Distance = 16.5f, DistancePerColumn = 1.8f;
@@ -15,8 +15,8 @@ static class CameraRig
     const float ZooPullBack = 6.5f, ZooLookAhead = 2.2f;
 
     // Together these keep both ends of a tall stack in the picture.
-    const float PullBackPerPuck = 0.13f;
-    const float ShareOfStackFollowed = 0.75f;
+    const float PullBackPerPuck = 0.09f;
+    const float ShareOfStackFollowed = 0.8f;
 
     /// <summary>The camera offset at which a piece of so many columns fills the window's width.</summary>
     public static float OffsetToFit(int columns) => -DistancePerColumn * Math.Max(0, columns - NarrowestPiece);

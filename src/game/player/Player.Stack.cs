@@ -7,6 +7,9 @@ public sealed partial class Player
     const float KeyRiseTime = 0.02f;
     const float PurchaseInterval = 0.1f;
 
+    /// <summary>More pucks than this are pressed flatter, since no view could hold both ends of a taller stack.</summary>
+    const int TallestStack = 100;
+
     /// <summary>From the bottom, which is the newest puck, up to the character's own carrier.</summary>
     public readonly List<SceneObject> stackedPucks = [];
 
@@ -49,10 +52,12 @@ public sealed partial class Player
 
     void SetUpPucksPosition()
     {
+        float squeeze = MathF.Min(1, TallestStack / MathF.Max(stackedPucks.Count - 1, 1));
         for (int i = 0; i < stackedPucks.Count; i++)
         {
+            if (stackedPucks[i] != charParent) stackedPucks[i].LocalScale = new Vector3(1, squeeze, 1);
             stackedPucks[i].LocalRotation = Quaternion.Identity;
-            stackedPucks[i].LocalPosition = Vector3.UnitY * puckHeight * i;
+            stackedPucks[i].LocalPosition = Vector3.UnitY * puckHeight * squeeze * i;
         }
     }
 

@@ -9,7 +9,7 @@ public class BossTests
     /// <summary>In the first arena, on its buy tile.</summary>
     static HeadlessGame InArena()
     {
-        var game = HeadlessGame.AtLevel(FirstBossLevel);
+        var game = HeadlessGame.AtLevel(FirstBossLevel, services: TestBoard.NoAds);
         game.Autoplayer.PlayUntil(() => game.Player.nextTileType == TypeTile.buyPuck);
         game.Settle();
         return game;

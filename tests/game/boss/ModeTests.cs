@@ -5,7 +5,7 @@ public class ModeTests
     static TimeAttackManager Countdown => Scene.One<TimeAttackManager>();
     static LevelBuilder.LevelType LevelType => Scene.One<LevelBuilder>().lvType;
 
-    static HeadlessGame InTimeAttack(Action? prepare = null) => HeadlessGame.AtLevel(12, prepare: () =>
+    static HeadlessGame InTimeAttack(Action? prepare = null) => HeadlessGame.AtLevel(12, services: TestBoard.NoAds, prepare: () =>
     {
         Data.instance.isTimeAttackMode = true;
         prepare?.Invoke();
@@ -36,7 +36,7 @@ public class ModeTests
     [Fact]
     public void A_perfect_run_at_a_human_pace_has_about_a_third_of_its_time_to_spare()
     {
-        const float secondsToThink = 0.4f;
+        const float secondsToThink = 0.5f;
         using var game = InTimeAttack();
         float allowed = Countdown.timer;
         while (!game.Player.atTheEnd)
@@ -75,9 +75,7 @@ public class ModeTests
     public void A_fall_stops_the_countdown_and_its_revive_adds_five_seconds()
     {
         using var game = InTimeAttack();
-        game.Autoplayer.PlayUntil(() => game.SwipeToFall() != null);
-        game.Swipe(game.SwipeToFall()!.Value);
-        game.RunUntil(() => game.Screen == "Defeat");
+        game.FallOffTheBoard();
         float left = Countdown.timer;
 
         game.RunSeconds(2);

@@ -19,20 +19,21 @@ public class CameraTests
         Assert.True(moved is { X: > 100, Y: > 100 });
     }
 
-    [Fact]
-    public void Both_ends_of_a_stack_of_a_hundred_are_in_view()
+    [Theory]
+    [InlineData(100), InlineData(220)]
+    public void Both_ends_of_a_tall_stack_are_in_view(int pucks)
     {
         using var game = TestBoard.StartingOn("### #$# #S# ###");
-        while (game.Pucks() < 100) game.Slide("NS");
+        while (game.Pucks() < pucks) game.Slide("NS");
         game.RunSeconds(1);
         Assert.True(IsInView(game.Player.Object.Position) && IsInView(HeadOf(game.Player)));
     }
 
     [Theory]
-    [InlineData(5), InlineData(9), InlineData(19), InlineData(23), InlineData(30)]
-    public void The_character_stays_in_view_through_a_level(int level)
+    [InlineData(4, false), InlineData(9, false), InlineData(19, false), InlineData(22, false), InlineData(21, true)]
+    public void The_character_stays_in_view_through_a_level(int level, bool isBonus)
     {
-        using var game = HeadlessGame.AtLevel(level);
+        using var game = HeadlessGame.AtLevel(level, prepare: () => Data.instance.isBonusLevel = isBonus);
         game.OnPicture = () =>
         {
             bool isTeleporting = game.Player.Object.Position.Y < -0.5f;

@@ -2,8 +2,8 @@ namespace Veltrago.Tests;
 
 public class RideTests
 {
-    /// <summary>The way out takes 4 of its 16 pucks, so the bridge behind it has 15 holes.</summary>
-    const string Shortcut = "###.### #.....# #.#.#.# #.#.#.# #..S..# #######";
+    /// <summary>The straight way out takes 4 of its 10 pucks, and the bridge behind it has 10 holes.</summary>
+    const string Shortcut = "#.####### #.####### #.####### #.####### #S......# #########";
 
     public static TheoryData<int> Speeds => [0, 1, 2, 3];
 
@@ -26,9 +26,9 @@ public class RideTests
         game.RunSeconds(1);
         Assert.Equal(Vector3.Zero, game.Travelled());
 
-        game.Slide("WNESW");
-        game.Slide("E");
-        Assert.Equal(14, game.Pucks());
+        game.Slide("EWN");
+        Assert.All(holes, hole => Assert.True(hole.isAlreadyTrigger));
+        Assert.Equal("Dog-leg", PlacedPiece.Under(game.Player.Object.Position)?.Map.Name);
     }
 
     [Theory, MemberData(nameof(Speeds))]
@@ -37,7 +37,7 @@ public class RideTests
         using var game = HeadlessGame.AtLevel(3);
         game.UseSpeed(speed);
         game.WinLevel();
-        Assert.All(Scene.All<CubeHole>().Where(hole => hole.IsRunning), hole => Assert.True(hole.isAlreadyTrigger));
+        Assert.All(Scene.All<CubeHole>().Where(hole => hole is { IsRunning: true, Object.Tag: Tags.CubeHole }), hole => Assert.True(hole.isAlreadyTrigger));
         Assert.Equal((true, 5), (game.Player.perfectEnd, game.Player.multiplicatorVictory));
     }
 

@@ -3,10 +3,13 @@ namespace Veltrago.Tests;
 /// <summary>Plays small boards, drawn in the tests, in the real scene.</summary>
 static class TestBoard
 {
+    /// <summary>Service settings under which no interstitial interrupts a player who waits.</summary>
+    public const string NoAds = """{"interstitials": false}""";
+
     /// <summary>A new game whose first level begins on this piece. Its rows are parted by spaces, the far one first.</summary>
     public static HeadlessGame StartingOn(string rows, int speed = 2)
     {
-        var game = new HeadlessGame();
+        var game = new HeadlessGame(services: NoAds);
         game.RunFrames(1);
         Scene.One<LevelBuilder>().firstPieces = [Pieces.Of(PatternParser.Parse("test", $"name: Test\n\n{rows.Replace(' ', '\n')}"))];
         game.WaitUntilReady();

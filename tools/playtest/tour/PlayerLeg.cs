@@ -3,38 +3,47 @@ namespace Veltrago.Playtest;
 /// <summary>The character's start, stack and fall, the boss fight, time attack and the challenges.</summary>
 sealed class PlayerLeg : ITourLeg
 {
-    const int TallStack = 100;
+    const string NoInterstitials = """{"interstitials": false}""";
+
+    Tour tour = null!;
+    HeadlessGame game = null!;
+
+    int Pucks => game.Player.stackedPucks.Count - 1;
 
     public void Walk(Tour tour)
     {
-        Fight(tour);
-        Modes(tour);
+        this.tour = tour;
+        using (game = tour.AtLevel(4, NoInterstitials)) StartAndFall();
+        using (game = tour.AtLevel(9, NoInterstitials)) Fight();
+        using (game = tour.AtLevel(19, NoInterstitials)) Shoot("Game-boss-fort", when: () => Scene.One<Boss>().currentHealthPoints < 60);
+        using (game = tour.AtLevel(12, NoInterstitials)) Modes();
     }
 
-    static void Fight(Tour tour)
+    void Shoot(string name, Func<bool>? when = null, float after = 0)
     {
-        using var game = tour.AtLevel(9);
+        if (when != null) game.Autoplayer.PlayUntil(when);
+        game.RunSeconds(after);
+        tour.Shoot(name);
+    }
+
+    void StartAndFall()
+    {
+        Shoot("Menu-start", after: 0.5f);
+        Shoot("Game-sway", when: () => Pucks > 8 && game.Player.animatorStack.State == "StopAnims", after: 0.08f);
+        game.SwipeOverAnEdge();
+        Shoot("Game-fall", after: 0.25f);
+    }
+
+    void Fight()
+    {
         var boss = Scene.One<Boss>();
-        tour.Shoot("Menu-boss");
-        game.Autoplayer.PlayUntil(() => boss.currentHealthPoints < 95);
-        tour.Shoot("Game-boss-fight");
-        game.Autoplayer.PlayUntil(() => Scene.Roots.Any(bomb => bomb is { Name: "BombBlast" }));
-        game.RunSeconds(0.2f);
-        tour.Shoot("Game-boss-bomb");
-        game.Autoplayer.PlayUntil(() => boss.bossIsKilled);
-        game.RunSeconds(0.85f);
-        tour.Shoot("Game-boss-beaten");
+        Shoot("Game-boss-fight", when: () => boss.currentHealthPoints < 90, after: 0.06f);
+        Shoot("Game-boss-bomb", when: () => Scene.Roots.Any(blast => blast.Name == "BombBlast"), after: 0.2f);
+        Shoot("Game-boss-beaten", when: () => boss.bossIsKilled, after: 0.85f);
     }
 
-    static void Modes(Tour tour)
+    void Modes()
     {
-        using var game = tour.AtLevel(12);
-        void Shoot(string name, float after)
-        {
-            game.RunSeconds(after);
-            tour.Shoot(name);
-        }
-
         game.Tap("Challenges");
         game.Tap("Challenge 0");
         Shoot("ChallengeSelection", after: 0.6f);
@@ -42,18 +51,8 @@ sealed class PlayerLeg : ITourLeg
         game.Tap("TimeAttack");
         Shoot("TimeAttackPopUp", after: 0.6f);
         game.Tap("PlayTimeAttack");
-        game.WaitUntilReady();
-        Shoot("Menu-time-attack", after: 0.6f);
-        game.Autoplayer.PlayUntil(() => game.Player.stackedPucks.Count > 16);
-        Shoot("Game-time-attack", after: 0);
-
-        game.Autoplayer.PlayUntil(() => game.SwipeToFall() != null);
-        game.Swipe(game.SwipeToFall()!.Value);
-        Shoot("Game-fall", after: 0.35f);
-        Shoot("Defeat-time-attack", after: 1);
-        game.Tap("Revive");
-        game.FinishSheet();
-        game.Autoplayer.PlayUntil(() => game.Player.stackedPucks.Count > TallStack || game.Player.atTheEnd);
-        Shoot("Game-tall-stack", after: 0.5f);
+        Shoot("Game-time-attack-trail", when: () => game.IsReady && Pucks > 24);
+        Shoot("Game-tall-stack", when: () => Pucks >= 100, after: 0.5f);
+        Shoot("Game-end-run", when: () => game.Player.atTheEnd, after: 1.2f);
     }
 }

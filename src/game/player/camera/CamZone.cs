@@ -23,6 +23,9 @@ public sealed class CamZone : Component
         if (fixedCamZone) point = Scene.Add(new SceneObject("FixedCamPoint").At(Object.Parent!.Position + Vector3.UnitZ * FixedPointAhead));
     }
 
+    // The point rises with the stack, whose top would otherwise leave the picture.
+    protected override void OnFrame() => point?.Position = point.Position with { Y = camMover.stackMiddleToFollow.Position.Y };
+
     protected override void OnTriggerEnter(Collider other)
     {
         if (other.Object.Tag != Tags.Player) return;
