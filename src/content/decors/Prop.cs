@@ -3,6 +3,9 @@ namespace Veltrago.Content;
 /// <summary>A model that stands beside the board. Its origin is on the water, and the camera sees its -z side.</summary>
 sealed class Prop(float radius, float height, Action<MeshBuilder> shapes)
 {
+    /// <summary>Sizes all scenery against the board.</summary>
+    const float Enlargement = 1.15f;
+
     public static readonly Clip Bobbing = new(3.4f, (pose, t) =>
     {
         pose.Root.Offset.Y = 0.04f * MathF.Sin(t * MathF.Tau);
@@ -17,6 +20,7 @@ sealed class Prop(float radius, float height, Action<MeshBuilder> shapes)
     static readonly Material Matt = new() { Gloss = 0.15f }, Lamplight = new() { Glow = 1 };
 
     readonly Mesh body = Mesh.Of(shapes);
+    readonly string name = shapes.Method.Name;
 
     public Clip? Motion { get; init; }
 
@@ -26,7 +30,7 @@ sealed class Prop(float radius, float height, Action<MeshBuilder> shapes)
     /// <summary>A part that turns about z, and the place of its hub.</summary>
     public (Vector3 Hub, Mesh Mesh)? Wheel { get; init; }
 
-    public Template Template => field ??= new("Scenery", Build);
+    public Template Template => field ??= new(name, Build);
 
     public static Prop Landmark(Action<MeshBuilder> shapes, Clip? motion = null, Action<MeshBuilder>? lights = null) =>
         new(1.8f, 3.4f, shapes) { Motion = motion, Lights = lights == null ? null : Mesh.Of(lights) };
@@ -47,7 +51,8 @@ sealed class Prop(float radius, float height, Action<MeshBuilder> shapes)
         if (Motion != null) model.Playing(Motion);
         if (Lights != null) model.Containing(Part(Lights, Lamplight));
         if (Wheel is var (hub, wheel)) model.Containing(Part(wheel, Matt).At(hub).Playing(Wheeling));
-        return new SceneObject("Scenery").With(new Scenery { radius = radius, height = height }).Containing(model);
+        var scenery = new Scenery { radius = radius * Enlargement, height = height * Enlargement };
+        return new SceneObject(name).With(scenery).Containing(new SceneObject("Size").Scaled(Enlargement).Containing(model));
     }
 
     static SceneObject Part(Mesh mesh, Material material) =>

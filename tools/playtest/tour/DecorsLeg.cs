@@ -45,6 +45,6 @@ sealed class DecorsLeg : ITourLeg
     static IEnumerable<(string, SceneObject)> Scenery(SO_Decors decor)
     {
         var shore = decor.objectsInDecor[0].Get<Shore>();
-        return shore.landmarks.Concat(shore.trinkets).Select(template => (decor.nameDecor, template.Copy()));
+        return shore.landmarks.Concat(shore.trinkets).Select(template => (template.Name, template.Copy()));
     }
 }

@@ -22,7 +22,7 @@ static class AutumnFarm
             Prop.Landmark(Maples), new(1.8f, 3.4f, Windmill) { Wheel = (new(0, 2.1f, -0.75f), Mesh.Of(Sails)) }, Prop.Landmark(Barn),
             Prop.Landmark(Scarecrow), Prop.Landmark(Copse),
         ],
-        Trinkets = [Prop.Trinket(m => Pumpkin(m, default, 1)), Prop.Trinket(Toadstools), Prop.Trinket(Bale)],
+        Trinkets = [Prop.Trinket(Squash), Prop.Trinket(Toadstools), Prop.Trinket(Bale)],
         Looks =
         [
             Place.Look(floor: 0xFFF7E6, walls: 0xD9452E, arrow: 0x2468C9, puck: 0xFFC21F, endWalls: 0xFF9A26),
@@ -67,6 +67,8 @@ static class AutumnFarm
     static void Pumpkin(MeshBuilder m, Vector3 foot, float scale) => m.Put(foot, 0, scale, () => m
         .Around(6, i => m.Ellipsoid(new(0, 0.36f, 0.25f), new(0.3f, 0.38f, 0.32f), Hex(0xFF8419).Lighter(i % 2 * 0.1f), 8))
         .Post(Up(0.6f), 0.3f, 0.09f, Pine, 5, top: 0.06f));
+
+    static void Squash(MeshBuilder m) => Pumpkin(m, default, 1);
 
     static void Toadstools(MeshBuilder m) => m.Mushroom(new(0.15f, 0, 0.15f), 1.05f, Red).Mushroom(new(-0.42f, 0, -0.35f), 0.6f, Amber);
 

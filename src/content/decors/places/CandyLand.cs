@@ -20,7 +20,7 @@ static class CandyLand
         Trinkets = [Prop.Trinket(Toffee, Prop.Bobbing), Prop.Trinket(Gumdrops), Prop.Trinket(Strawberry, Prop.Bobbing)],
         Looks =
         [
-            Place.Look(floor: 0xFFF8EE, walls: 0x22C7B0, arrow: 0x7A4DF0, puck: 0xFF4583, endWalls: 0xA57BFF),
+            Place.Look(floor: 0xFFF8EE, walls: 0x22C7B0, arrow: 0x7A4DF0, puck: 0xFF6FB5, endWalls: 0xA57BFF),
             Place.Look(floor: 0xFFF3DF, walls: 0x93522F, arrow: 0xFF4583, puck: 0x2ED6C0, endWalls: 0xFF7DB0),
             Place.Look(floor: 0xFFF7FC, walls: 0x9061F2, arrow: 0x14B8A0, puck: 0xFFC61A, endWalls: 0x2ECFBE),
         ],

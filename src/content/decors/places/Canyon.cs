@@ -20,7 +20,7 @@ static class Canyon
         Trinkets = [Prop.Trinket(PricklyPear), Prop.Trinket(Skull), Prop.Trinket(Boulders)],
         Looks =
         [
-            Place.Look(floor: 0xFFF9EC, walls: 0x17B0B8, arrow: 0x7A45D6, puck: 0xFF6A2B, endWalls: 0xE0573B),
+            Place.Look(floor: 0xFFF9EC, walls: 0x17B0B8, arrow: 0x7A45D6, puck: 0xFF8F26, endWalls: 0xE0573B),
             Place.Look(floor: 0xFFF6E6, walls: 0xD8482F, arrow: 0x2B58D8, puck: 0x1FCFD6, endWalls: 0x17B0B8),
             Place.Look(floor: 0xFFF8F0, walls: 0x7C55D9, arrow: 0xF0503C, puck: 0x6FD62E, endWalls: 0xF0803C),
         ],

@@ -22,12 +22,12 @@ static class CloudKingdom
         Landmarks = [Prop.Landmark(Rainbow, Prop.Hovering), Prop.Landmark(Castle), Prop.Landmark(Balloon, Prop.Hovering),
             Prop.Landmark(Sun, Prop.Hovering), Prop.Landmark(Airship, Prop.Hovering)],
         Trinkets = [Prop.Trinket(Star, Prop.Hovering), Prop.Trinket(PartyBalloons, Prop.Bobbing),
-            Prop.Trinket(m => Cloud(m, Up(0.2f), 0.55f), Prop.Hovering)],
+            Prop.Trinket(Wisp, Prop.Hovering)],
         Looks =
         [
             Place.Look(floor: 0xFFFBF2, walls: 0xFF6FAE, arrow: 0x5A4BE0, puck: 0xFFC61A, endWalls: 0x9B73FF),
             Place.Look(floor: 0xFFFBF4, walls: 0xFFB52B, arrow: 0xF0457E, puck: 0x7C5CF5, endWalls: 0xFF6FAE),
-            Place.Look(floor: 0xFBF8FF, walls: 0x7F5CEB, arrow: 0x14B39A, puck: 0xFF7A59, endWalls: 0xFFB52B),
+            Place.Look(floor: 0xFBF8FF, walls: 0x7F5CEB, arrow: 0x14B39A, puck: 0xFFA05C, endWalls: 0xFFB52B),
         ],
     };
 
@@ -79,6 +79,8 @@ static class CloudKingdom
         .Ellipsoid(default, new(0.72f, 0.72f, 1.45f), Hex(0x38D1C0), 14).Cylinder(new(0, 0, -0.2f), new(0, 0, 0.2f), 0.76f, Snow, 14)
         .Box(new(0, 0, 1.25f), new(1.4f, 0.08f, 0.5f), Rose, 0.04f).Box(new(0, 0, 1.25f), new(0.08f, 1.4f, 0.5f), Rose, 0.04f)
         .Box(Up(-0.85f), new(0.5f, 0.4f, 0.95f), Gold, 0.12f).Sphere(new(0, 0, -1.42f), 0.14f, Rose, 6));
+
+    static void Wisp(MeshBuilder m) => Cloud(m, Up(0.2f), 0.55f);
 
     static void Star(MeshBuilder m) => Cloud(m, Up(0.2f), 0.45f)
         .Leaning(Up(0.95f), new(35, 0, 12), () => m.Extrude(default, Outline.Star(5, 0.5f, 0.26f), 0.2f, Gold, 0.07f));

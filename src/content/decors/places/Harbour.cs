@@ -18,7 +18,7 @@ static class Harbour
         Trinkets = [Prop.Trinket(Buoy, Prop.Bobbing), Prop.Trinket(Gull), Prop.Trinket(Dinghy, Prop.Bobbing)],
         Looks =
         [
-            Place.Look(floor: 0xF7F9FC, walls: 0xFFB81F, arrow: 0x2C4AB8, puck: 0xF0433F, endWalls: 0xF0534A),
+            Place.Look(floor: 0xF7F9FC, walls: 0xFFB81F, arrow: 0x14A86B, puck: 0x9257F5, endWalls: 0xF0534A),
             Place.Look(floor: 0xFFF9EE, walls: 0xF0504A, arrow: 0x2C4AB8, puck: 0x1FC9C0, endWalls: 0xFFB81F),
             Place.Look(floor: 0xF6FBF8, walls: 0x2BC48A, arrow: 0x7A45D6, puck: 0xFF8226, endWalls: 0xFF8A33),
         ],

@@ -19,8 +19,8 @@ static class Jungle
         Trinkets = [Prop.Trinket(Frog, Prop.Bobbing), Prop.Trinket(Crocodile, Prop.Bobbing), Prop.Trinket(Thicket)],
         Looks =
         [
-            Place.Look(floor: 0xFFF9E3, walls: 0xF2A922, arrow: 0x1B8FD6, puck: 0xEE3D8B, endWalls: 0x63C440),
-            Place.Look(floor: 0xFBFAE8, walls: 0x7CCB2E, arrow: 0x7A45D6, puck: 0xFF5F2E, endWalls: 0xF2A922),
+            Place.Look(floor: 0xFFF9E3, walls: 0xF2A922, arrow: 0x1B8FD6, puck: 0xB44CF0, endWalls: 0x63C440),
+            Place.Look(floor: 0xFBFAE8, walls: 0x7CCB2E, arrow: 0x7A45D6, puck: 0xFF8A1F, endWalls: 0xF2A922),
             Place.Look(floor: 0xFFF6EC, walls: 0xD9479B, arrow: 0x1B8FD6, puck: 0xFFC61A, endWalls: 0xFF8A33),
         ],
     };

@@ -24,7 +24,7 @@ static class OuterSpace
         Trinkets = [Prop.Trinket(Satellite, Prop.Circling), Prop.Trinket(Comet, Prop.Hovering), Prop.Trinket(Asteroids, Prop.Circling)],
         Looks =
         [
-            Place.Look(floor: 0xF0F2FF, walls: 0x1FB8E8, arrow: 0x7A3BE0, puck: 0xFF4FA0, endWalls: 0x9B6BFF),
+            Place.Look(floor: 0xF0F2FF, walls: 0x1FB8E8, arrow: 0x7A3BE0, puck: 0xFF70C2, endWalls: 0x9B6BFF),
             Place.Look(floor: 0xF5F0FF, walls: 0xE046C4, arrow: 0x2F6BFF, puck: 0x62DB2E, endWalls: 0x1FB8E8),
             Place.Look(floor: 0xEFF3FF, walls: 0x7565FA, arrow: 0xF0457E, puck: 0xFFC21F, endWalls: 0xE046C4),
         ],

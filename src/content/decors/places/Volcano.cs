@@ -10,7 +10,7 @@ static class Volcano
 
     public static readonly Place Place = new("Volcano")
     {
-        Surface = new(Lava, Surface.Cells(net: Hex(0xF2551C), Crust, Hex(0x64293A), netWidth: 3.4f)) { Glow = 0.7f },
+        Surface = new(Lava, Surface.Cells(net: Hex(0xE04A1E), Crust, Hex(0x64293A), netWidth: 2.8f)) { Glow = 0.7f },
         Sky = Hex(0x45204F),
         Fog = Hex(0xE0603A),
         Weather = new(0.12f, Rises: true, Flame, Lava),
@@ -24,7 +24,7 @@ static class Volcano
         [
             Place.Look(floor: 0xFFF3E6, walls: 0x8A5CF0, arrow: 0xF0452B, puck: 0xFFB81F, endWalls: 0xFF7A2E),
             Place.Look(floor: 0xFFF4E4, walls: 0xFF9A1F, arrow: 0x7A3BE0, puck: 0x1FB9F0, endWalls: 0x8A5CF0),
-            Place.Look(floor: 0xF2F8FA, walls: 0x1FB5AE, arrow: 0x7A3BE0, puck: 0xFF5A36, endWalls: 0xFFB02E),
+            Place.Look(floor: 0xF2F8FA, walls: 0x1FB5AE, arrow: 0x7A3BE0, puck: 0xFF8F2B, endWalls: 0xFFB02E),
         ],
     };
 

@@ -18,9 +18,9 @@ static class Winter
         Trinkets = [Prop.Trinket(Presents), Prop.Trinket(Penguin, Prop.Bobbing), Prop.Trinket(CandyCane)],
         Looks =
         [
-            Place.Look(floor: 0xFAFCFF, walls: 0xE83B45, arrow: 0x2F5BE0, puck: 0x25BF62, endWalls: 0x1FA565),
-            Place.Look(floor: 0xFFFCF5, walls: 0x1C9E63, arrow: 0x2F5BE0, puck: 0xF5404A, endWalls: 0xE83B45),
-            Place.Look(floor: 0xF6FAFF, walls: 0x4763DE, arrow: 0xE83B45, puck: 0xFFC21F, endWalls: 0x9B6BFF),
+            Place.Look(floor: 0xFAFCFF, walls: 0xE83B45, arrow: 0x2F5BE0, puck: 0x62E06E, endWalls: 0x1FA565),
+            Place.Look(floor: 0xFFFCF5, walls: 0x1C9E63, arrow: 0x2F5BE0, puck: 0xFFB81F, endWalls: 0xE83B45),
+            Place.Look(floor: 0xF6FAFF, walls: 0x4763DE, arrow: 0x1C9E63, puck: 0xFF8AC4, endWalls: 0x9B6BFF),
         ],
     };
 

@@ -3,23 +3,22 @@ namespace Veltrago.Game;
 /// <summary>How far a built level reaches to the left and to the right, row by row.</summary>
 sealed class BoardOutline
 {
-    /// <summary>The room left around a model, whose true size is not asked for, since that would build its mesh.</summary>
-    const float ModelReach = 0.9f;
+    /// <summary>The room left to each side of a tile, or of a thing that drifts in the water.</summary>
+    const float TileReach = 0.9f;
 
     /// <summary>Half the width of the lane kept open where nothing is built: before the start, past the end, over a gap.</summary>
     const float OpenLane = 2.5f;
 
     readonly Dictionary<int, (float Left, float Right)> rows = [];
 
-    public BoardOutline(params SceneObject[] roots)
+    public BoardOutline(LevelBuilder builder)
     {
-        foreach (var root in roots)
+        // A box around a whole piece or a winding bridge would hide its bays, which are the best places for scenery.
+        CoverTiles(builder.levelRootPatterns);
+        foreach (var part in builder.levelRoot.Children)
         {
-            foreach (var box in root.AllInChildren<Collider>(includeInactive: true))
-                if (box.Object.Tag == Tags.CubeHole) Cover(box.Object.Position, new(ModelReach, 0, 0.5f));
-                else if (!box.IsTrigger) Cover(box);
-            foreach (var model in root.AllInChildren<MeshRenderer>(includeInactive: true))
-                Cover(model.Object.Position, new(ModelReach, 0, 0));
+            if (part.FindInChildren<SplineBridge>() != null) CoverTiles(part);
+            else CoverModels(part);
         }
         (Start, End) = (rows.Keys.Min(), rows.Keys.Max());
     }
@@ -47,8 +46,22 @@ sealed class BoardOutline
         return (middle - OpenLane, middle + OpenLane);
     }
 
-    void Cover(Collider box) =>
-        Cover(box.Object.ToWorld(box.Center), Vector3.Abs(Vector3.TransformNormal(box.Size / 2, box.Object.WorldMatrix)));
+    void CoverTiles(SceneObject root)
+    {
+        foreach (var box in root.AllInChildren<Collider>(includeInactive: true))
+            if (box.Object.Layer != Layers.Ignored) Cover(box.Object, box.Center, box.Size / 2);
+        foreach (var model in root.AllInChildren<MeshRenderer>(includeInactive: true))
+            Cover(model.Object.Position, new(TileReach, 0, 0));
+    }
+
+    void CoverModels(SceneObject root)
+    {
+        foreach (var model in root.AllInChildren<MeshRenderer>())
+            if (model.Mesh is { } mesh) Cover(model.Object, (mesh.Min + mesh.Max) / 2, (mesh.Max - mesh.Min) / 2);
+    }
+
+    void Cover(SceneObject space, Vector3 centre, Vector3 reach) =>
+        Cover(space.ToWorld(centre), Vector3.Abs(Vector3.TransformNormal(reach, space.WorldMatrix)));
 
     void Cover(Vector3 centre, Vector3 reach)
     {
