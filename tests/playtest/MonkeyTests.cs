@@ -38,6 +38,29 @@ public class MonkeyTests
         Assert.Contains("no more swipes", Complaint(game, game.Player.DontAllowSwipe));
     }
 
+    [Fact]
+    public void No_scene_outlives_two_hundred_reloads_of_levels_and_the_zoo_but_one_that_is_held()
+    {
+        using var game = HeadlessGame.InFullZoo();
+        var watchdog = new Watchdog(game);
+        void Reload(bool toZoo)
+        {
+            Data.instance.isZooMap = toZoo;
+            game.Reload();
+            game.Swipe(Direction.North);
+            game.RunFrames(10);
+            watchdog.Check();
+        }
+
+        for (int reload = 0; reload < 200; reload++) Reload(toZoo: reload % 20 == 0);
+        watchdog.CheckOldScenesAreGone();
+
+        var held = GameStateController.instance;
+        Reload(toZoo: false);
+        Assert.Contains("1 are still alive", Assert.Throws<GameBrokenException>(watchdog.CheckOldScenesAreGone).Message);
+        GC.KeepAlive(held);
+    }
+
     static string Complaint(HeadlessGame game, Action sabotage)
     {
         var watchdog = new Watchdog(game);

@@ -47,7 +47,7 @@ sealed class CheatScreen(SceneDraft scene)
         var keys = scene.One<KeysData>();
         var cageKeys = Tool(new TestAdsKey { victoryState = scene.One<VictoryState>() });
         rows.Row(("Keys", "钥匙"), CheatRows.Reading(() => keys.numberOfKeys),
-            [("+1", keys.AddOneKeyData), .. Steps(cageKeys.AddKey, 3), .. Steps(Tool(new KeyCheat()).AddKey, 10, -1)]);
+            [("+1", keys.AddOneKeyData), .. Steps(cageKeys.AddKey, 3), .. Steps(Tool(new KeyCheat()).AddKey, 10, 100)]);
 
         var diamonds = scene.One<DiamondsData>();
         rows.Row(("Diamonds", "钻石"), CheatRows.Reading(() => diamonds.numberOfDiamonds),

@@ -72,6 +72,7 @@ public class OfferTests
         game.PlayToOffer();
         game.Tap("DecorOffer");
         game.RunSeconds(1);
+        new Watchdog(game).Check();
         var picture = Scene.One<NewDecorOfferPopUp>().imageDecor.Sprite;
         int pictured = Scene.One<DecorsManager>().decors.FindIndex(decor => decor.imageButton == picture);
         Assert.NotEqual(0, pictured);

@@ -5,6 +5,8 @@ public sealed partial class Monkey
 {
     const int MostWheelTurns = 30;
 
+    readonly Dictionary<(string Screen, string Button), int> timesChosen = [];
+
     IEnumerable<Action> SwipeAbout()
     {
         for (int swipes = random.Next(1, 8); swipes > 0; swipes--)
@@ -66,7 +68,7 @@ public sealed partial class Monkey
     {
         var listed = Scene.All<Button>().Where(button => button.IsRunning && button.Object.FindInParents<ScrollView>() != null).ToList();
         if (listed.Count == 0) yield break;
-        var wanted = Pick(listed);
+        var wanted = Choose(listed);
         Note($"scroll to {wanted.Object.Name} and tap it");
         for (int turns = 0; turns < MostWheelTurns && wanted.IsRunning && !game.TurnWheelToward(wanted); turns++)
             foreach (var frame in Frames(10)) yield return frame;
@@ -75,11 +77,13 @@ public sealed partial class Monkey
 
     IEnumerable<Action> Idle() => Frames(OneIn(25) ? random.Next(400, 1200) : random.Next(1, 120));
 
-    IEnumerable<Action> OpenCheatScreen()
+    IEnumerable<Action> TryCheats()
     {
-        if (game.UsableButtons().Find(button => button.Object.Name == "HiddenCheat") is not { } hidden) return Frames(1);
+        if (game.UsableButtons().Find(button => button.Object.Name == "HiddenCheat") is not { } hidden) yield break;
         Note("open the developer screen");
-        return Enumerable.Repeat(TapAt(HeadlessGame.PointOf(hidden)), HeadlessGame.TapsToCheat);
+        for (int tap = 0; tap < HeadlessGame.TapsToCheat; tap++) yield return TapAt(HeadlessGame.PointOf(hidden));
+        for (int cheats = random.Next(30); cheats > 0 && game.Screen == "Cheat"; cheats--)
+            foreach (var step in TapInGrid()) yield return step;
     }
 
     /// <summary>Where a button is: most often one that answers, now and then one that is greyed or covered.</summary>
@@ -87,9 +91,19 @@ public sealed partial class Monkey
     {
         var buttons = OneIn(8) ? [.. Scene.All<Button>().Where(button => button.IsRunning)] : game.UsableButtons();
         if (buttons.Count == 0) return null;
-        var button = Pick(buttons);
+        var button = Choose(buttons);
         Note($"tap {button.Object.Name}");
         return HeadlessGame.PointOf(button);
+    }
+
+    /// <summary>The monkey is curious: as often as not it takes a button that it has tried least.</summary>
+    Button Choose(List<Button> buttons)
+    {
+        int Times(Button button) => timesChosen.GetValueOrDefault((game.Screen, button.Object.Name));
+        int fewest = buttons.Min(Times);
+        var chosen = Pick(OneIn(2) ? buttons : buttons.FindAll(button => Times(button) == fewest));
+        timesChosen[(game.Screen, chosen.Object.Name)] = Times(chosen) + 1;
+        return chosen;
     }
 
     Vector2 AnyPoint() => new((random.NextSingle() - 0.5f) * Canvas.Width, (random.NextSingle() - 0.5f) * Canvas.Height);

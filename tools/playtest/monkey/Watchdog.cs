@@ -23,6 +23,7 @@ public sealed class Watchdog(HeadlessGame game)
 
     readonly record struct Reading(int Level, int TimeAttackLevel, int Wallet, string Screen);
 
+    readonly List<WeakReference> oldScenes = [];
     Load? load;
     bool mayHaveCheated;
     Reading before = Read(game);
@@ -31,7 +32,11 @@ public sealed class Watchdog(HeadlessGame game)
     public void Check()
     {
         var now = Read(game);
-        if (load?.screens != GameStateController.instance) load = new Load(GameStateController.instance);
+        if (load?.screens != GameStateController.instance)
+        {
+            oldScenes.Add(new WeakReference(load?.screens));
+            load = new Load(GameStateController.instance);
+        }
         load.isWon |= now.Screen == "Victory";
 
         CheckScreens(load);
@@ -47,6 +52,15 @@ public sealed class Watchdog(HeadlessGame game)
             load.levelsCounted += Math.Max(0, now.Level - before.Level) + Math.Max(0, now.TimeAttackLevel - before.TimeAttackLevel);
         if (load.levelsCounted > 1) Fail("The level was counted twice.");
         before = now;
+    }
+
+    /// <summary>It collects the garbage, which is too slow for every frame.</summary>
+    /// <exception cref="GameBrokenException">Something still holds a scene that was replaced.</exception>
+    public void CheckOldScenesAreGone()
+    {
+        GC.Collect();
+        int alive = oldScenes.Count(scene => scene.IsAlive);
+        if (alive > 0) Fail($"Of {oldScenes.Count} old scenes, {alive} are still alive.");
     }
 
     static Reading Read(HeadlessGame game) => new(game.Level, Shared.Variables.TimeAttackLevel.Value, game.Wallet, game.Screen);

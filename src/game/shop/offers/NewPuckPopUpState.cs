@@ -73,9 +73,11 @@ public sealed class NewPuckPopUpState : AState
 
     public void ClosePopUp() => closing ??= StartRoutine(Offers.Close(logsAds: true));
 
+    /// <summary>The one way out that no reload follows, so the screen must put itself away.</summary>
     public void OpenDecorOffer()
     {
         window.Close();
+        newPuckPopUpCanvas.Active = cameraNewPuckPopup.Active = false;
         manager.SwitchState("NewDecorOffer");
     }
 
