@@ -19,14 +19,14 @@ static class BoardEffects
     /// <summary>Rains on a perfect finish.</summary>
     public static readonly Template Confetti = new("Confetti", () => Streamers(64).Scaled(1.15f).With(new AutoDestroy { delay = 3 }));
 
-    public static SceneObject Streamers(int count) => new SceneObject("Streamers").With(new ParticleSystem
+    public static SceneObject Streamers(int count, float speed = 14) => new SceneObject("Streamers").With(new ParticleSystem
     {
         Mesh = Paper,
         Material = BoardMaterials.Glowing,
         Colors = Party,
         Burst = count,
         Spread = 32,
-        Speed = (6, 14),
+        Speed = (0.43f * speed, speed),
         Gravity = 7,
         Drag = 2.6f,
         Spin = 520,

@@ -8,6 +8,9 @@ static class BoardMaterials
     public static readonly Material Arrow = new() { Gloss = 0.5f, Glow = 0.15f };
     public static readonly Material EndWalls = new() { Gloss = 0.4f };
 
+    /// <summary>Takes its colour from the decor.</summary>
+    public static readonly Material Shoreline = new() { Gloss = 0, Glow = 0.6f };
+
     /// <summary>For parts that keep their own colours.</summary>
     public static readonly Material Painted = new() { Gloss = 0.35f };
 

@@ -14,6 +14,10 @@ sealed class Place(string name)
 
     public string Name => name;
     public required Surface Surface { get; init; }
+
+    /// <summary>The rim where the board meets the surface: foam, dust or a glow.</summary>
+    public required Color Shoreline { get; init; }
+
     public required Color Sky { get; init; }
     public required Color Fog { get; init; }
     public Weather? Weather { get; init; }
@@ -52,7 +56,15 @@ sealed class Place(string name)
 
     SceneObject Air()
     {
-        var air = new SceneObject("Atmosphere").With(new Atmosphere { sky = Sky, fog = Fog, fogStart = FogStart, fogEnd = FogEnd });
+        var air = new SceneObject("Atmosphere").With(new Atmosphere
+        {
+            sky = Sky,
+            fog = Fog,
+            fogStart = FogStart,
+            fogEnd = FogEnd,
+            shoreline = Shoreline,
+            shorelineMat = BoardMaterials.Shoreline,
+        });
         return Weather == null ? air : air.Containing(Weather.Build());
     }
 

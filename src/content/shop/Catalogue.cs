@@ -4,7 +4,7 @@ namespace Veltrago.Content;
 static class Catalogue
 {
     /// <summary>The level's theme colours the plain puck through this.</summary>
-    public static readonly Material PuckMaterial = new(Palette.Gold) { Gloss = 0.4f };
+    public static readonly Material PuckMaterial = new(Palette.Gold) { Gloss = 0.4f, Glow = 0.3f };
 
     public static readonly TemplateList Skins = new([.. SkinModels.All.Select(model => new Template(model.Name, () => Skin(model)))]);
 

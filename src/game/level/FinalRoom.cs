@@ -18,17 +18,20 @@ public sealed class FinalRoom : Component
     }
 }
 
-/// <summary>Colours a room's floor when the character comes in.</summary>
+/// <summary>Colours a room's floor when the character comes in, and plays the room's animation if it has one.</summary>
 public sealed class LightUp_Ground : PlayerTrigger
 {
+    const float Glow = 0.5f;
+
     public Color colorToAssign;
 
     public void SetColorToAssign(Color color) => colorToAssign = color;
 
     public void LightUpGroundObjects()
     {
-        var lit = new Material(colorToAssign);
+        var lit = new Material(colorToAssign) { Glow = Glow };
         foreach (var brick in Object.Get<LdPattern>().groundBricksRoot!.AllInChildren<MeshRenderer>()) brick.Material = lit;
+        Object.Find<Animation>()?.Play();
     }
 
     protected override void OnPlayerEnter() => LightUpGroundObjects();

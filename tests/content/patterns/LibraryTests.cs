@@ -67,9 +67,7 @@ public class LibraryTests
         int levels = InPlayingOrder.Length / builder.numberOfPatternsPerLevel;
         for (int level = 1; level <= levels; level++)
         {
-            Shared.Variables.Level.Value = level;
-            Data.instance.SaveData();
-            game.Reload();
+            game.Load(level);
             unmet.ExceptWith(Scene.One<LevelBuilder>().levelRoot.Children.Select(placed => placed.Name));
             Assert.DoesNotContain(Scene.All<PuckPlacer>(), placer => placer.mustSpawnKey);
         }

@@ -24,10 +24,12 @@ sealed class BoardLeg : ITourLeg
             {
                 var news = Features(piece).Where(seen.Add).ToList();
                 if (news.Count == 0) continue;
-                game.Autoplayer.PlayUntil(() => game.Player.Object.Position.Z > piece.Object.Position.Z + 1);
 
-                // The first slide may run over a pile, so that is photographed on the way in.
-                if (!news.Contains($"{CellElement.BonusPile}")) game.RunSeconds(1);
+                // The first slide may run over a pile.
+                bool onTheWayIn = news.Contains($"{CellElement.BonusPile}");
+                float z = piece.Object.Position.Z + (onTheWayIn ? -1 : 1);
+                game.Autoplayer.PlayUntil(() => game.Player.Object.Position.Z > z);
+                if (!onTheWayIn) game.RunSeconds(1);
                 tour.Shoot($"Board-{level:00}-{string.Join("-", news)}");
             }
         }

@@ -42,7 +42,7 @@ static class EndMeshes
             m.Cylinder(new(2.9f, 0.3f, 2.5f), new(2.9f, 2.9f, 2.5f), 0.07f, Snow, 8).Sphere(new(2.9f, 2.95f, 2.5f), 0.16f, Gold, 8);
             for (int i = 0; i < 12; i++)
             {
-                m.Box(new(2.7f - i / 3 * 0.28f, 2.62f - i % 3 * 0.28f, 2.5f + 0.06f * MathF.Sin(i / 3 * 1.6f)), new(0.28f, 0.28f, 0.08f),
+                m.Box(new(3.1f + i / 3 * 0.28f, 2.62f - i % 3 * 0.28f, 2.5f + 0.06f * MathF.Sin(i / 3 * 1.6f)), new(0.28f, 0.28f, 0.08f),
                     i % 2 == 0 ? Coal : Snow);
             }
         });
@@ -73,7 +73,6 @@ static class EndMeshes
         m.Disc(EndRooms.StopPoint + new Vector3(0, 0.01f, 0), 0.8f, Snow, 20)
             .Fan(EndRooms.StopPoint + new Vector3(0, 0.02f, 0), Pickups.Star(0.74f), Pink);
         using var centred = m.At(StageCentre);
-        m.Lathe(new(0, Island.WaterLevel, 0), [new(StageRadius + 0.3f, 0.03f), new(StageRadius, 0.04f)], Snow, StageSides);
         foreach (var (i, spot) in Outline.Arc(default, StageRadius, -100, 100, 5).Index())
         {
             var foot = new Vector3(spot.X, 0.3f, spot.Y);
@@ -81,6 +80,9 @@ static class EndMeshes
             m.Cylinder(foot, knot, 0.02f, Snow, 4).Ellipsoid(knot + new Vector3(0, 0.48f, 0), new(0.42f, 0.52f, 0.42f), BoardEffects.Party[i]);
         }
     });
+
+    public static readonly Mesh StageShoreline = Mesh.Of(m =>
+        m.Disc(StageCentre with { Y = Island.WaterLevel + 0.04f }, StageRadius + 0.45f, Color.White, StageSides));
 
     /// <summary>It rises out of the water behind the stage.</summary>
     public static readonly Mesh Rainbow = Mesh.Of(m =>

@@ -18,6 +18,13 @@ static class EndRooms
     static readonly Template ChestRoom = new("chestRoom", () => ClosingRoom().Containing(Treasure.Chest().At(PrizePoint)));
     static readonly Template BonusExit = new("endExitBonus", () => ClosingRoom().Containing(Treasure.Hoard().At(PrizePoint)));
 
+    /// <summary>A room's signs leap up as it lights.</summary>
+    static readonly Clip Cheer = new(0.35f, (pose, t) =>
+    {
+        pose["Left"].Scale = pose["Right"].Scale = new Vector3(1 + 0.3f * Ease.Arc(t));
+        pose["Left"].Offset.Y = pose["Right"].Offset.Y = 0.7f * Ease.Arc(t);
+    });
+
     public static void GiveTo(LevelBuilder builder)
     {
         (builder.endEntrance_LineStraight, builder.finalRoom_StraightLine, builder.lastBlock) = (Entrance, Room, Block);
@@ -32,7 +39,7 @@ static class EndRooms
         // The run stops short of the hole. This line is the safety net for a character that is ever carried past it.
         victoryHole.Containing(Tiles.Trigger("PerfectEnd").With(new PerfectEnd()));
         return Lit(StageLength, EndMeshes.StageRadius + 0.5f, EndMeshes.Stage).Containing(
-            victoryHole, Part("Trimmings", EndMeshes.StageTrimmings),
+            victoryHole, Part("Trimmings", EndMeshes.StageTrimmings), Part("Surf", EndMeshes.StageShoreline, Shoreline, false),
             new SceneObject("CamFocusPoint") { Tag = Tags.CamFocusPoint }.At(Vector3.Lerp(StopPoint, PrizePoint, 0.5f)));
     }
 
@@ -55,8 +62,8 @@ static class EndRooms
         var (left, right) = (Ui.Text("", 84, 190), Ui.Text("", 84, 190));
         room.Get<FinalRoom>().multiplierText = left;
         right.Object.Add(new TwinLabel { original = left });
-        return room.Containing(MultiplierSign(left, -EndMeshes.WingCentre), MultiplierSign(right, EndMeshes.WingCentre))
-            .With(new HolesToRemove
+        return room.Containing(MultiplierSign("Left", left, -1), MultiplierSign("Right", right, 1))
+            .With(new Animation(Cheer), new HolesToRemove
             {
                 holesToRemove = room.Get<FinalRoom>().holes,
                 groundBlock = GroundBlock,
@@ -66,8 +73,9 @@ static class EndRooms
     }
 
     /// <summary>It leans toward the camera, which looks along the lane by now.</summary>
-    static SceneObject MultiplierSign(Label text, float x) => Tiles.Sign(text).At(x, 0.45f, RoomLength / 2f).Turned(45, 0, 0)
-        .With(new MultiplicatorGroundCanvas(), new MultiplicateurUi());
+    static SceneObject MultiplierSign(string name, Label text, int side) => new SceneObject(name)
+        .At(side * EndMeshes.WingCentre, 0.45f, RoomLength / 2f)
+        .Containing(Tiles.Sign(text).Turned(45, 0, 0).With(new MultiplicatorGroundCanvas(), new MultiplicateurUi()));
 
     /// <summary>A stretch of the end lane, with a hole on each of its cells.</summary>
     static SceneObject Lane(int length, RoomLook look)

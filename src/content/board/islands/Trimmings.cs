@@ -25,13 +25,13 @@ static class Trimmings
     }
 
     static void Post(MeshBuilder m) =>
-        m.Box(new(0, 0.28f, 0), new(0.24f, 0.6f, 0.24f), Toast, 0.04f, Faces.Bottom).Sphere(new(0, 0.66f, 0), 0.15f, Snow, 8);
+        m.Box(new(0, 0.4f, 0), new(0.24f, 0.6f, 0.24f), Snow, 0.04f, Faces.Bottom).Sphere(new(0, 0.76f, 0), 0.15f, Gold, 8);
 
-    /// <summary>Two bars from a post to the edge of its cell, and a little into the wall that may stand there.</summary>
+    /// <summary>Two bars from a post to the edge of its cell.</summary>
     static void Fence(MeshBuilder m)
     {
-        foreach (float height in (float[])[0.16f, 0.36f])
-            m.Box(new(0, height, 0.3f), new(0.13f, 0.12f, 0.6f), Toast.Darker(0.12f), omit: Faces.Bottom | Faces.Back);
+        foreach (float height in (float[])[0.3f, 0.54f])
+            m.Box(new(0, height, 0.25f), new(0.13f, 0.12f, 0.5f), Snow, omit: Faces.Bottom);
     }
 
     /// <summary>A striped lip that tips over the edge ahead.</summary>
@@ -40,8 +40,8 @@ static class Trimmings
         using var tipped = m.At(new(0, 0.02f, 0.46f), new(14, 0, 0));
         for (int i = 0; i < Stripes; i++)
         {
-            m.Box(new((i + 0.5f) / Stripes - 0.5f, -0.06f, 0.24f), new(1f / Stripes, 0.16f, 0.48f), i % 2 == 0 ? Gold : Coal,
-                omit: Faces.Bottom);
+            m.Box(new((i + 0.5f) / Stripes - 0.5f, -0.06f, 0.34f), new(1f / Stripes, 0.16f, 0.68f),
+                i % 2 == 0 ? Gold : Coal, omit: Faces.Bottom);
         }
     }
 }

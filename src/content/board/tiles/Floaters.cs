@@ -2,30 +2,37 @@ using static Veltrago.Content.Paints;
 
 namespace Veltrago.Content;
 
-/// <summary>The movers and obstacles that liven up the water around a piece. Their origin is on the surface.</summary>
+/// <summary>
+/// The movers and obstacles that liven up the space around a piece. They are toys that suit water, sand and sky alike, and
+/// they stand tall enough to show over a wall. Their origin is on the surface.
+/// </summary>
 static class Floaters
 {
-    static readonly Mesh Duck = Mesh.Of(m =>
+    static readonly Mesh Bee = Mesh.Of(m =>
     {
-        using var facingThePlayer = m.At(default, new(0, 155, 0));
-        m.Ellipsoid(new(0, 0.14f, 0), new(0.38f, 0.3f, 0.46f), Gold).Sphere(new(0, 0.58f, 0.2f), 0.27f, Gold)
-            .Cone(new(0, 0.22f, -0.3f), new(0, 0.52f, -0.58f), 0.17f, Gold, 8).Ellipsoid(new(0, 0.54f, 0.47f), new(0.15f, 0.06f, 0.14f), Orange, 8)
-            .Mirrored(() => m.Sphere(new(0.13f, 0.68f, 0.4f), 0.045f, Coal, 6)
-                .Ellipsoid(new(0.34f, 0.22f, -0.04f), new(0.09f, 0.15f, 0.26f), Gold.Darker(0.08f), 8));
+        using var facingThePlayer = m.At(new(0, 1.9f, 0), new(-20, 150, 0));
+        m.Sphere(new(0, 0, -0.2f), 0.25f, Gold, 10).Sphere(new(0, 0.05f, 0.2f), 0.29f, Gold, 10)
+            .Cylinder(new(0, 0, -0.1f), new(0, 0, 0.04f), 0.28f, Coal, 10).Cone(new(0, 0, -0.3f), new(0, 0, -0.6f), 0.21f, Coal, 10)
+            .Mirrored(() => m
+                .Sphere(new(0.12f, 0.14f, 0.4f), 0.1f, Snow, 8).Sphere(new(0.13f, 0.17f, 0.47f), 0.055f, Coal, 6)
+                .Leaning(new(0.33f, 0.3f, -0.12f), new(0, 20, 25), () => m.Ellipsoid(default, new(0.28f, 0.04f, 0.17f), Snow, 8)));
     });
 
-    static readonly Mesh Buoy = Mesh.Of(m => m
-        .Lathe(default, [new(0.3f, -0.4f), new(0.42f, 0.1f), new(0.38f, 0.26f), new(0.24f, 0.32f)], Red)
-        .Lathe(default, [new(0.24f, 0.32f), new(0.19f, 0.62f)], Snow).Lathe(default, [new(0.19f, 0.62f), new(0.14f, 0.92f), new(0, 0.92f)], Red)
-        .Sphere(new(0, 1.02f, 0), 0.15f, Gold, 8));
-
-    static readonly Mesh Boat = Mesh.Of(m =>
+    static readonly Mesh Balloons = Mesh.Of(m => m.Around(3, i =>
     {
-        using var heading = m.At(default, new(0, 55, 0));
-        m.Slab(new(0, 0.08f, 0), Outline.Smooth([new(0, 0.75f), new(0.34f, 0.15f), new(0.28f, -0.55f), new(-0.28f, -0.55f), new(-0.34f, 0.15f)]),
-            0.32f, Orange, 0.06f).Cylinder(new(0, 0.2f, 0.1f), new(0, 1.35f, 0.1f), 0.035f, Brown, 6)
-            .Triangle(new(0, 0.36f, 0.06f), new(0, 1.3f, 0.06f), new(0, 0.36f, -0.55f), Snow, twoSided: true)
-            .Triangle(new(0, 0.36f, 0.15f), new(0, 1.15f, 0.15f), new(0, 0.36f, 0.58f), Red, twoSided: true);
+        var knot = new Vector3(0, 1.35f + 0.22f * i, 0.27f);
+        m.Cylinder(new(0, -0.3f, 0), knot, 0.018f, Snow, 4)
+            .Ellipsoid(knot + new Vector3(0, 0.32f, 0), new(0.29f, 0.35f, 0.29f), BoardEffects.Party[i], 10);
+    }));
+
+    static readonly Mesh Kite = Mesh.Of(m =>
+    {
+        m.Cylinder(default, new(0, 1.9f, 0.1f), 0.018f, Snow, 4);
+        using var inTheWind = m.At(new(0, 2, 0.1f), new(-30, 0, 0));
+        Vector2[] tips = [new(0, 0.45f), new(0.45f, 0), new(0, -0.7f), new(-0.45f, 0), new(0, 0.45f)];
+        for (int i = 0; i < 4; i++) m.Slab(default, [default, tips[i], tips[i + 1]], 0.05f, i % 2 == 0 ? Red : Gold);
+        for (int bow = 0; bow < 3; bow++)
+            m.Ellipsoid(new(0.08f * (bow % 2), 0, -0.8f - 0.17f * bow), new(0.15f, 0.04f, 0.06f), BoardEffects.Party[bow + 2], 6);
     });
 
     static readonly Mesh Pinwheel = Mesh.Of(m => m.Cylinder(new(0, -1.2f, 0), new(0, 1, 0), 0.07f, Snow, 6).Sphere(new(0, 1.05f, 0), 0.12f, Snow, 8)
@@ -45,11 +52,11 @@ static class Floaters
     public static SceneObject Create(CellElement element) => element switch
     {
         CellElement.HorizontalMover =>
-            Moving("Duck", Duck, new() { moveType = MoveType.horizontal, amplitude = 1, moveSpeed = 0.6f, randomDir = true }),
+            Moving("Bee", Bee, new() { moveType = MoveType.horizontal, amplitude = 1, moveSpeed = 0.6f, randomDir = true }),
         CellElement.VerticalMover =>
-            Moving("Buoy", Buoy, new() { moveType = MoveType.vertical, amplitude = 0.1f, moveSpeed = 0.2f, pauseTime = 0.15f }),
+            Moving("Balloons", Balloons, new() { moveType = MoveType.vertical, amplitude = 0.2f, moveSpeed = 0.3f, pauseTime = 0.15f }),
         CellElement.SwingingMover =>
-            Moving("Boat", Boat, new() { moveType = MoveType.rotBackAndForth, rotSpeed = 25, rotationAngle = 50, pauseTime = 0.3f }),
+            Moving("Kite", Kite, new() { moveType = MoveType.rotBackAndForth, rotSpeed = 45, rotationAngle = 60, pauseTime = 0.3f }),
         CellElement.TurningMover =>
             Moving("Pinwheel", Pinwheel, new() { moveType = MoveType.rotContinuous, rotSpeed = 140, switchRotEvery = 6 }),
         CellElement.SinkingObstacle => BoardMaterials.Part("Totem", Totem).With(new Obstacle()),

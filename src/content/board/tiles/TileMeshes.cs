@@ -45,20 +45,26 @@ static class TileMeshes
 
     public static readonly Mesh Ramp = Mesh.Of(m =>
     {
-        using (m.At(default, new(0, -90, 0))) m.Extrude(default, [new(-1, 0), new(1, 1), new(1.5f, 1), new(1.5f, 0)], 1, Color.White);
+        using (m.At(default, new(0, -90, 0)))
+            m.Extrude(default, [new(-1, 0), new(1, 1), new(1.5f, 1), new(1.5f, 0)], 1, Color.White);
+
+        // Treads rather than arrows, since a slope is ridden both ways.
+        using var tilted = m.At(new(0, 0.5f, 0), new(-RampAngle, 0, 0));
+        for (int tread = -2; tread <= 2; tread++)
+            m.Box(new(0, 0.01f, tread * 0.44f), new(0.7f, 0.06f, 0.1f), Color.White, omit: Faces.Bottom);
     });
 
-    /// <summary>Treads rather than arrows, since a slope is ridden both ways.</summary>
-    public static readonly Mesh RampTreads = Mesh.Of(m =>
-    {
-        using var tilted = m.At(new(0, 0.5f, 0), new(-RampAngle, 0, 0));
-        for (int tread = -3; tread <= 3; tread++)
-            m.Box(new(0, 0, tread * 0.33f), new(0.9f, 0.07f, 0.14f), Color.White, omit: Faces.Bottom | Faces.Left | Faces.Right);
-    });
+    /// <summary>A carpet that grows lighter as it climbs, between two handrails.</summary>
+    public static readonly Mesh RampCarpet = Mesh.Of(m => m
+        .Painted((place, _) => Shade(0.62f + 0.6f * place.Y), () =>
+            m.Quad(new(-0.5f, 0.015f, -1), new(-0.5f, 1.015f, 1), new(0.5f, 1.015f, 1), new(0.5f, 0.015f, -1), Color.White))
+        .Mirrored(() => m.Tube(
+            [new(0.62f, 0.3f, -1.2f), new(0.62f, 0.75f, -1.1f), new(0.62f, 1.7f, 0.8f), new(0.62f, 1.7f, 1.1f), new(0.62f, 1.3f, 1.2f)],
+            0.09f, Shade(1.1f))));
 
     /// <summary>Its top is at its origin, so at rest it shows as a plate in the floor.</summary>
     public static readonly Mesh PopUpBlock = Mesh.Of(m =>
-        m.Box(new(0, -0.52f, 0), new(0.9f, 1.1f, 0.9f), Shade(0.85f), 0.03f, Faces.Bottom));
+        m.Box(new(0, -0.52f, 0), new(0.9f, 1.1f, 0.9f), Color.White, 0.03f, Faces.Bottom));
 
     public static readonly Mesh PopUpStuds = Mesh.Of(m => m.Around(4, _ =>
         m.Cone(new(0.2f, 0.03f, 0.2f), new(0.2f, 0.17f, 0.2f), 0.14f, Snow, 8)));

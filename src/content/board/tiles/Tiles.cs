@@ -93,12 +93,12 @@ static class Tiles
         return new SceneObject("Slope") { Tag = Tags.Slope }.Turned(0, YawOf(uphill), 0)
             .With(new Collider { Size = new(0.9f, 1, 0.9f) }, slope)
             .Containing(slope.slopeUp, slope.slopeDown, slope.raycastOrigin,
-                Part("Ramp", TileMeshes.Ramp, Ground), Part("Treads", TileMeshes.RampTreads, BoardMaterials.Arrow, false));
+                Part("Ramp", TileMeshes.Ramp, Ground), Part("Carpet", TileMeshes.RampCarpet, BoardMaterials.Arrow));
     }
 
     public static SceneObject PopUpWall()
     {
-        var block = Part("Block", TileMeshes.PopUpBlock, Walls).Containing(Part("Studs", TileMeshes.PopUpStuds, castsShadow: false));
+        var block = Part("Block", TileMeshes.PopUpBlock, BoardMaterials.Arrow).Containing(Part("Studs", TileMeshes.PopUpStuds, castsShadow: false));
         var sound = new AudioSource { Clip = Sounds.WallPop };
         return Trigger("PopUpWall").With(sound, new CubeAppear { movingPart = block, audioSource = sound }, new WallStatic())
             .Containing(block.At(0, WallHeight));

@@ -29,7 +29,9 @@ static class Waymarks
 
     public static IEnumerable<SceneObject> Confetti(Vector3 cell, Vector3[] flanks)
     {
-        SceneObject Burst(Vector3 from) => BoardEffects.Streamers(36).At(from + Vector3.UnitY * PopperHeight).Hidden();
+        // Thrown ahead, as the camera is soon past the poppers.
+        SceneObject Burst(Vector3 from) =>
+            BoardEffects.Streamers(36, speed: 30).At(from + Vector3.UnitY * PopperHeight).Turned(50, 0, 0).Hidden();
         var trigger = new TriggerConfetti { confetti1 = Burst(flanks.FirstOrDefault(cell)), confetti2 = Burst(flanks.LastOrDefault(cell)) };
         return
         [

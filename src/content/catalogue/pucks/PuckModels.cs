@@ -20,8 +20,8 @@ static class PuckModels
 
     public static readonly IReadOnlyList<PuckModel> All =
     [
-        Puck("Classic", Color.White, m => m.Square(Color.White.Darker(0.4f), 0, 0.08f, bevel: 0)
-            .Square(Color.White.Darker(0.06f), 0.08f, bevel: 0.06f).Patch(0, 0, 0.5f, 0.5f, Color.White)) with { Themed = true },
+        Puck("Classic", Color.White, m => m.Square(Color.White.Darker(0.28f), 0, 0.08f, bevel: 0)
+            .Square(Color.White, 0.08f, bevel: 0.06f).Patch(0, 0, 0.5f, 0.5f, BoardMaterials.Shade(1.1f))) with { Themed = true },
         Puck("Cookie", Toast, m => m.Round(Toast, bevel: 0.08f).Dot(0, 0, 0.06f, Cocoa).Around(5, i => m.Dot(0, 0.19f + i % 2 * 0.06f, 0.06f, Cocoa))),
         Puck("Doughnut", Pink, m => m.Torus(new(0, 0.11f, 0), 0.28f, 0.13f, Toast, 10, 4).Torus(new(0, 0.15f, 0), 0.28f, 0.115f, Pink, 10, 5)
             .Around(6, i => m.Patch(0, 0.28f, 0.09f, 0.035f, i % 2 == 0 ? Snow : Sky, 4))),

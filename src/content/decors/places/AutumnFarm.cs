@@ -14,6 +14,7 @@ static class AutumnFarm
             + Surface.Strewn(29, (p, _) => p.Path("M -3 3 L -1.5 0 M 0 4.5 L 0 0 M 3 3 L 1.5 0", Brush.Stroke(Soil, 1)), turn: 10)
             + Surface.Strewn(37, (p, dice) => p.Path("M -4 0 Q 0 4.5 4.5 0 Q 0 -4.5 -4 0 Z", dice.Pick(Amber, Rust, Hay))))
         { Flows = false, Glow = 0.1f },
+        Shoreline = Soil,
         Sky = Hex(0x7FBDEB),
         Fog = Hex(0xFFE3B0),
         Weather = new(0.22f, Rises: false, Amber, Rust, Hay),

@@ -17,6 +17,7 @@ static class BlossomGarden
                 p.Circle(default, 16, Brush.Stroke(Ripple.WithAlpha(0.35f), 1.2f));
             })
             + Surface.Strewn(26, (p, _) => p.Ellipse(default, new(2.8f, 1.7f), Blossom.Lighter(0.3f)))),
+        Shoreline = Ripple,
         Sky = Hex(0x8FCBFF),
         Fog = Hex(0xFFE6EE),
         Weather = new(0.2f, Rises: false, Blossom, Blossom.Lighter(0.5f)),

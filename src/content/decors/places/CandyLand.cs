@@ -13,6 +13,7 @@ static class CandyLand
     {
         Surface = new(Milk, Surface.Bands(Hex(0xFFB5D3), count: 4, width: 26, swing: 13) + Surface.Strewn(34, (p, dice) =>
             p.RoundedRect(default, new(7, 2.4f), 1.2f, Color.Lerp(dice.Pick<Color>(Sugars), Milk, 0.25f)))),
+        Shoreline = Froth,
         Sky = Hex(0xB79BFF),
         Fog = Hex(0xFFE2F0),
         Landmarks = [Prop.Landmark(Lollipops), Prop.Landmark(Cake), Prop.Landmark(IceCream), Prop.Landmark(Doughnut, Prop.Bobbing),

@@ -13,6 +13,7 @@ static class Canyon
         Surface = new(Dune, Surface.Bands(Hex(0xF9CD88), count: 5, width: 20, swing: 9) + Surface.Bands(Hex(0xEDB264), 5, 2.5f, 9)
             + Surface.Strewn(23, (p, _) => p.Ellipse(default, new(2.2f, 1.5f), Dust)))
         { Flows = false, Glow = 0.15f },
+        Shoreline = Dust,
         Sky = Hex(0x58BDF0),
         Fog = Hex(0xFFE6BC),
         Weather = new(0.1f, Rises: true, Bone, Dust),

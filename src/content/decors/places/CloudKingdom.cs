@@ -17,6 +17,7 @@ static class CloudKingdom
             p.Circle(new(10, 5), 10, Brush.Soft(Mist, 2));
         }, turn: 0))
         { Glow = 0.75f },
+        Shoreline = Snow,
         Sky = Hex(0x7FA8FF),
         Fog = Hex(0xFFE9F3),
         Landmarks = [Prop.Landmark(Rainbow, Prop.Hovering), Prop.Landmark(Castle), Prop.Landmark(Balloon, Prop.Hovering),

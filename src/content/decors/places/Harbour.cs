@@ -11,6 +11,7 @@ static class Harbour
     public static readonly Place Place = new("Harbour")
     {
         Surface = new(Sea, Surface.Bands(Hex(0x2B84DE), count: 6, width: 20, swing: 5) + Surface.Ripples(Hex(0x74BBF5))),
+        Shoreline = Foam,
         Sky = Hex(0x5AAEF5),
         Fog = Hex(0xD3EAFB),
         Landmarks = [Prop.Landmark(Houses), Prop.Landmark(Lighthouse), Prop.Landmark(Tug, Prop.Bobbing), Prop.Landmark(Crane),

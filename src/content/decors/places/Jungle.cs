@@ -12,6 +12,7 @@ static class Jungle
     {
         Surface = new(River, Surface.Patches(Hex(0x0F7A72)) + Surface.Ripples(Hex(0x3DB596))
             + Surface.Strewn(11, (p, _) => p.Polygon([default, .. Outline.Arc(default, 5, 30, 350)], Hex(0x45B562)))),
+        Shoreline = Foam,
         Sky = Hex(0x6FD1C4),
         Fog = Hex(0xC9F0B8),
         Weather = new(0.1f, Rises: true, Hex(0xF4FF8A)),

@@ -11,6 +11,7 @@ static class Lagoon
     public static readonly Place Place = new("Lagoon")
     {
         Surface = new(Sea, Surface.Cells(net: Hex(0x55D6F0), Sea, Hex(0x2CC9E8), netWidth: 2.2f)),
+        Shoreline = Foam,
         Sky = Hex(0x4DB5FF),
         Fog = Hex(0xC4F3FF),
         Landmarks = [Prop.Landmark(Palms), Prop.Landmark(Hut), Prop.Landmark(Sailboat, Prop.Bobbing), Prop.Landmark(Beach),

@@ -14,6 +14,7 @@ static class OuterSpace
             + Surface.Strewn(70, (p, dice) => p.Circle(dice.Within(new(14)).AsVector4().AsVector2(), 0.8f, dice.Pick(Snow, Cyan, Violet)))
             + Surface.Strewn(9, (p, dice) => p.Polygon(Outline.Star(4, 4.5f, 1.1f), dice.Pick(Snow, Gold)), turn: 0))
         { Glow = 1 },
+        Shoreline = Cyan,
         Sky = Hex(0x0E0B33),
         Fog = Hex(0x46288C),
         Landmarks =

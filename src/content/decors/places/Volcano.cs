@@ -11,6 +11,7 @@ static class Volcano
     public static readonly Place Place = new("Volcano")
     {
         Surface = new(Lava, Surface.Cells(net: Hex(0xE04A1E), Crust, Hex(0x64293A), netWidth: 2.8f)) { Glow = 0.7f },
+        Shoreline = Flame,
         Sky = Hex(0x45204F),
         Fog = Hex(0xE0603A),
         Weather = new(0.12f, Rises: true, Flame, Lava),

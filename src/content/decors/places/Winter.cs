@@ -11,6 +11,7 @@ static class Winter
     public static readonly Place Place = new("Winter holiday")
     {
         Surface = new(Water, Surface.Cells(net: Hex(0x6DB9EE), Hex(0x93CFF5), Hex(0xAADCF9), netWidth: 4, across: 4)),
+        Shoreline = Frost,
         Sky = Hex(0x6C9BE8),
         Fog = Hex(0xE8F3FF),
         Weather = new(0.17f, Rises: false, Snow),

@@ -25,6 +25,7 @@ public sealed class MovingObject3D : Component
 
     public int direction = 1;
     public Vector3 refPos, targetPos;
+    public Vector3 eulerRotVelocity;
     public bool movementPaused;
     public float remainRotation, rotIncrement;
     public float timeToSwitchRot;
@@ -43,6 +44,7 @@ public sealed class MovingObject3D : Component
     protected override void OnFirstFrame()
     {
         refPos = Object.Position;
+        eulerRotVelocity = Vector3.UnitY * rotSpeed;
         rotIncrement = MathF.Abs(rotSpeed) * Time.PhysicsStep;
         ResetSwitchRotTimer();
         if (randomDir) direction = Rng.Value > 0.5f ? 1 : -1;
@@ -76,7 +78,7 @@ public sealed class MovingObject3D : Component
 
     void Turn()
     {
-        Object.Rotate(0, rotSpeed * direction * Time.PhysicsStep, 0);
+        Object.Rotate(0, eulerRotVelocity.Y * direction * Time.PhysicsStep, 0);
         if (moveType == MoveType.rotContinuous) return;
         remainRotation -= rotIncrement;
         if (remainRotation <= 0) EndStroke();
