@@ -41,7 +41,7 @@ static class Pieces
         CellDresser.Dress(map, grid);
 
         if (map.Start is { } start) piece.Add(new FirstPiece { playerStartPosition = StartMarker(grid, map.Centre(start)) });
-        if (map.Seconds > 0) piece.Add(new Timer_TimeAttack { timer = map.Seconds });
+        if (map.Seconds > 0) piece.Containing(Stopwatch(map)).Add(new Timer_TimeAttack { timer = map.Seconds });
         if (grid.FindInChildren<PuckBonus>() != null) placer.startCountdownCollider = BonusPile.Countdown;
         return piece;
     }
@@ -65,6 +65,10 @@ static class Pieces
 
     static IEnumerable<Spot> PuckSpots(PatternMap map, int height) =>
         map.Spots.Where(spot => map[spot] is { Kind: CellKind.Floor, HasPuck: true } cell && cell.Height == height);
+
+    /// <summary>Times the character over a piece, for whoever sets its allowance.</summary>
+    static SceneObject Stopwatch(PatternMap map) =>
+        Tiles.Trigger("Stopwatch", Vector3.One, centre: new(0, 0, 0.5f)).With(new ChallengeMode_DebugTimer { levelScale = map.Rows });
 
     static SceneObject StartMarker(SceneObject grid, Vector3 place)
     {

@@ -5,9 +5,10 @@ static class BossArea
 {
     const int BossLevelDigit = 9;
     const float WaterLevel = -1;
+    const float BossScale = 1.45f;
 
     /// <summary>Where the boss surfaces, from the arena's exit. It begins across the way out.</summary>
-    static readonly Vector3[] Moorings = [new(0, WaterLevel, 3.6f), new(-3, WaterLevel, 4.2f), new(3, WaterLevel, 4.2f)];
+    static readonly Vector3[] Moorings = [new(0, WaterLevel, 3.6f), new(-3.2f, WaterLevel, 4), new(3.2f, WaterLevel, 4)];
 
     static readonly IReadOnlyList<PatternMap> Maps = PatternLibrary.Folder("boss");
     static readonly Template StartIsland = Pieces.Of(Maps[0]);
@@ -26,26 +27,28 @@ static class BossArea
         boss.positionsToShoot = [.. Moorings.Select(mooring => ShootingSpot().At(exit + mooring))];
 
         // Bombs come in pairs: crosswise, so that a pair never threatens both cannons.
+        var targets = map.Spots.Where(spot => map[spot].Element == CellElement.BombTarget).Select(map.Centre).ToList();
+        float middle = targets.Average(place => place.Z);
         boss.positionsToBomb =
         [
-            .. map.Spots.Where(spot => map[spot].Element == CellElement.BombTarget).Select(map.Centre)
-                .OrderBy(place => (place.Z > exit.Z / 2) == (place.X < exit.X))
+            .. targets.OrderBy(place => (place.Z > middle) == (place.X < exit.X))
                 .Select(place => new SceneObject("BombTarget").At(place).With(new PuckPlacerMini())),
         ];
         arena.Containing([Causeway.Gate().At(exit), .. boss.positionsToShoot, .. boss.positionsToBomb, boss]);
     }
 
     /// <summary>Its collider keeps the scenery away.</summary>
-    static SceneObject ShootingSpot() => new SceneObject("ShootingSpot") { Layer = Layers.Ignored }.With(new Collider { Size = new(4) });
+    static SceneObject ShootingSpot() =>
+        new SceneObject("ShootingSpot") { Layer = Layers.Ignored }.With(new Collider { Size = new(5) });
 
     static Boss NewBoss()
     {
         var boss = new Boss
         {
             shot = Weapons.InkShot,
-            fireOrigine = new SceneObject("Mouth").At(0, 1.3f, 1.2f),
-            healthBar = Weapons.HealthBar().At(0, 4.3f, -1.2f),
-            levelBossUI = Ui.Text("", 84, 360).At(0, 84),
+            fireOrigine = new SceneObject("Mouth").At(0, 1.7f, 1.5f),
+            healthBar = Weapons.HealthBar().At(0, 5.2f, -1.5f),
+            levelBossUI = Ui.Text("", 96, 420).At(0, 98),
             bombe = BossEffects.Bomb,
             bombMark = BossEffects.Mark,
             bombBlast = BossEffects.Blast,
@@ -54,8 +57,9 @@ static class BossArea
             playerMask = 1 << Layers.Player,
         };
         return new SceneObject("Boss") { Tag = Tags.ShootPosition, Layer = Layers.Boss }.Turned(0, 180, 0)
-            .With(new Collider { Center = new(0, 1.4f, 0), Size = new(2.4f, 2.8f, 2.4f) }, new TargetPoint { targetTransform = boss.fireOrigine })
-            .Containing(BossModel.Assemble(boss).Scaled(1.15f), boss.fireOrigine, boss.healthBar.Containing(boss.levelBossUI))
+            .With(new Collider { Center = new(0, 1.7f, 0), Size = new(3, 3.4f, 3) })
+            .With(new TargetPoint { targetTransform = boss.fireOrigine })
+            .Containing(BossModel.Assemble(boss).Scaled(BossScale), boss.fireOrigine, boss.healthBar.Containing(boss.levelBossUI))
             .Add(boss);
     }
 }

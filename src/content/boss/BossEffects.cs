@@ -5,6 +5,7 @@ static class BossEffects
 {
     const float SecondsToLand = 5;
 
+    static readonly Color Danger = Color.Hex(0xFF1A2E);
     static readonly Material Warning = new() { Glow = 1, Transparent = true };
 
     static readonly Mesh Shell = Mesh.Of(m => m
@@ -14,11 +15,12 @@ static class BossEffects
 
     /// <summary>Drawn just above the pucks, so that none hides it.</summary>
     static readonly Mesh Sight = Mesh.Of(m => m
-        .Torus(new(0, 0.5f, 0), Boss.BlastRadius, 0.08f, Palette.Red, 32, 4)
-        .Torus(new(0, 0.5f, 0), 0.4f, 0.06f, Palette.Red, 14, 4)
-        .Around(4, _ => m.Box(new(0, 0.5f, 0.6f), new(0.12f, 0.08f, 0.6f), Palette.Red)));
+        .Torus(new(0, 0.48f, 0), Boss.BlastRadius - 0.16f, 0.08f, Color.White, 32, 4)
+        .Torus(new(0, 0.5f, 0), Boss.BlastRadius, 0.13f, Danger, 32, 4)
+        .Torus(new(0, 0.5f, 0), 0.5f, 0.1f, Color.White, 14, 4)
+        .Around(4, _ => m.Box(new(0, 0.55f, 0.65f), new(0.18f, 0.12f, 0.7f), Color.White)));
 
-    static readonly Mesh Shade = Mesh.Of(m => m.Disc(new(0, 0.3f, 0), Boss.BlastRadius, Palette.Red.WithAlpha(0.42f), 32));
+    static readonly Mesh Shade = Mesh.Of(m => m.Disc(new(0, 0.3f, 0), Boss.BlastRadius, Danger.WithAlpha(0.68f), 32));
 
     static readonly Clip Throbbing = new(0.4f, (pose, t) => pose.Root.Scale = new(1 + 0.15f * Ease.Arc(t))) { Loops = true };
 

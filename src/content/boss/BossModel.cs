@@ -48,14 +48,23 @@ static class BossModel
         },
     };
 
+    /// <summary>Shorter than the time between two shots, so that each one shows.</summary>
+    static readonly Clip Flinch = new(0.12f, (pose, t) =>
+    {
+        pose.Root.Euler.X = -7 * Ease.Arc(t);
+        pose.Root.Scale = Vector3.One + new Vector3(0.06f, -0.08f, 0.06f) * Ease.Arc(t);
+    });
+
     public static SceneObject Assemble(Boss boss)
     {
         boss.animator = new Animator(Moves);
         boss.meshRendererLifebelt = new MeshRenderer { Mesh = Belt, Material = new() { Gloss = 0.6f, Glow = 0.15f } };
+        boss.flinch = new Animation(Flinch);
+        var head = new SceneObject("Head").At(0, 0.35f, 0.2f).Turned(-22, 0, 0).Containing(Part("Face", Head).With(boss.flinch));
         return new SceneObject("Model").With(boss.animator).Containing(
             Part("Foam", Foam),
             new SceneObject("Body")
-                .Containing(new SceneObject("Lifebelt").With(boss.meshRendererLifebelt), Part("Head", Head).At(0, 0.35f, 0.2f).Turned(-22, 0, 0))
+                .Containing(new SceneObject("Lifebelt").With(boss.meshRendererLifebelt), head)
                 .Containing(ArmNames.Select(PlacedArm)));
     }
 

@@ -28,10 +28,10 @@ static class Weapons
     public static HealthBar HealthBar()
     {
         var fill = new SceneObject("Fill")
-            .Add(new Image { Sprite = Sprites.Pill, Size = new(340, 38), Color = Palette.Green, Fill = FillMethod.Horizontal });
+            .Add(new Image { Sprite = Sprites.Pill, Size = new(400, 46), Color = Palette.Green, Fill = FillMethod.Horizontal });
         return new SceneObject("HealthBar").Scaled(CanvasUnit)
             .With(new Canvas { InWorld = true })
-            .Containing(Ui.Picture(Sprites.Pill, 360, 58, Palette.Ink), fill)
+            .Containing(Ui.Picture(Sprites.Pill, 424, 70, Palette.Ink), fill)
             .Add(new HealthBar { colorHealthBar = HealthColors, healthBarImage = fill });
     }
 

@@ -10,13 +10,16 @@ static class CameraRig
     const float Distance = 16.5f, DistancePerColumn = 1.8f;
     const int NarrowestPiece = 7;
 
-    /// <summary>The view is centred this far ahead of the character, where its next moves are.</summary>
+    /// <summary>The view is centred this far ahead of what the rig follows.</summary>
     const float LookAhead = 2;
+
+    /// <summary>The rig follows a point this far behind the stack, so that a slide toward the camera also ends in view.</summary>
+    const float Trailing = 1.2f;
     const float ZooPullBack = 6.5f, ZooLookAhead = 2.2f;
 
     // Together these keep both ends of a tall stack in the picture.
-    const float PullBackPerPuck = 0.09f;
-    const float ShareOfStackFollowed = 0.8f;
+    const float PullBackPerPuck = 0.125f;
+    const float ShareOfStackFollowed = 0.88f;
 
     /// <summary>The camera offset at which a piece of so many columns fills the window's width.</summary>
     public static float OffsetToFit(int columns) => -DistancePerColumn * Math.Max(0, columns - NarrowestPiece);
@@ -27,7 +30,8 @@ static class CameraRig
         (middle.playerBase, middle.heightValue) = (player, ShareOfStackFollowed);
 
         var rig = player.camMover = scene.Manager<CamMover>();
-        rig.stackMiddleToFollow = middle;
+        rig.stackMiddleToFollow = new SceneObject("FollowedPoint").At(0, 0, -Trailing);
+        middle.Containing(rig.stackMiddleToFollow);
         (rig.xMargin, rig.yMargin, rig.zMargin) = (0.1f, 0.2f, 0.6f);
 
         rig.cam = new SceneObject("MainCamera").At(0, 0, -Distance).Add(scene.One<Camera>());
@@ -41,7 +45,7 @@ static class CameraRig
         rig.cam_Rot_Boss = View("BossView", BossPitch);
         rig.EndSeq_RefRot = View("EndRunView", EndRunPitch);
         rig.cam_PosRot_ZooMap = View("ZooView", ZooPitch);
-        rig.cam_PosRot_ZooMap.At(Vector3.UnitZ * ZooLookAhead - rig.cam_PosRot_ZooMap.Forward * ZooPullBack);
+        rig.cam_PosRot_ZooMap.At(Vector3.UnitZ * (ZooLookAhead + Trailing) - rig.cam_PosRot_ZooMap.Forward * ZooPullBack);
         rig.Containing(rig.xAxisObject, rig.cam_RefRot, rig.cam_Rot_Boss, rig.EndSeq_RefRot, rig.cam_PosRot_ZooMap);
     }
 

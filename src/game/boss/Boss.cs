@@ -12,6 +12,7 @@ public sealed partial class Boss : Fighter
     public static readonly Signal OnBossKilled = new();
 
     public Animator animator = null!;
+    public Animation flinch = null!;
     public MeshRenderer meshRendererLifebelt = null!;
     public Label levelBossUI = null!;
     public Template particlePoofBoss = null!;
@@ -25,6 +26,7 @@ public sealed partial class Boss : Fighter
     public override void TakeDamage(float damage)
     {
         LoseHealth(damage);
+        flinch.Play();
         if (currentHealthPoints > 0 || bossIsKilled) return;
 
         bossIsKilled = true;

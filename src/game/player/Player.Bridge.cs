@@ -53,6 +53,7 @@ public sealed partial class Player
         pathFollower.endOfPathType = EndOfPathType.entrance;
         swipeAllow = true;
         animatorHero.Play("StackReaction");
+        StuckOnBridge.Raise();
     }
 
     void SteerRide(Direction way)

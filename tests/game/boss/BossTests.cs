@@ -51,6 +51,16 @@ public class BossTests
     }
 
     [Fact]
+    public void The_first_boss_takes_about_a_minute_at_a_newcomers_pace()
+    {
+        using var game = HeadlessGame.AtLevel(FirstBossLevel, services: TestBoard.NoAds);
+        game.Autoplayer.SecondsPerSwipe = 1.2f;
+        float start = Time.Now;
+        game.WinLevel();
+        Assert.InRange(Time.Now - start, 45, 75);
+    }
+
+    [Fact]
     public void The_gate_is_shut_while_the_boss_lives()
     {
         using var game = InArena();

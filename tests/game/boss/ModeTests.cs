@@ -2,6 +2,8 @@ namespace Veltrago.Tests;
 
 public class ModeTests
 {
+    const string NoZoo = """{ "remote": { "ZooMapSettings": 0 } }""";
+
     static TimeAttackManager Countdown => Scene.One<TimeAttackManager>();
     static LevelBuilder.LevelType LevelType => Scene.One<LevelBuilder>().lvType;
 
@@ -14,7 +16,7 @@ public class ModeTests
     [Fact]
     public void Time_attack_is_entered_through_its_pop_up_counts_its_own_levels_and_is_left_from_the_menu()
     {
-        using var game = HeadlessGame.AtLevel(12);
+        using var game = HeadlessGame.AtLevel(12, services: NoZoo);
         game.Tap("TimeAttack");
         Assert.Contains("1/30", game.Texts());
         game.Tap("Close");
@@ -33,19 +35,27 @@ public class ModeTests
         Assert.Equal((LevelBuilder.LevelType.Normal, 12), (LevelType, game.Level));
     }
 
+    [Theory]
+    [InlineData(12), InlineData(13)]
+    public void A_win_that_frees_an_animal_or_ends_at_an_offer_counts_for_the_normal_levels(int level)
+    {
+        using var game = HeadlessGame.AtLevel(level, prepare: () =>
+        {
+            Data.instance.isTimeAttackMode = true;
+            KeysData.instance.AddKeys(10);
+        });
+        game.WinLevel();
+        game.GoToNextLevel();
+        Assert.Equal((LevelBuilder.LevelType.TA, 1, level + 1), (LevelType, TimeAttackData.instance.GetCurrentLevel(), game.Level));
+    }
+
     [Fact]
     public void A_perfect_run_at_a_human_pace_has_about_a_third_of_its_time_to_spare()
     {
-        const float secondsToThink = 0.5f;
         using var game = InTimeAttack();
         float allowed = Countdown.timer;
-        while (!game.Player.atTheEnd)
-        {
-            int swipes = game.Autoplayer.Swipes.Count;
-            game.Autoplayer.PlayUntil(() => game.Autoplayer.Swipes.Count > swipes || game.Player.atTheEnd);
-            game.RunSeconds(secondsToThink);
-        }
-        game.RunUntil(() => game.Screen == "Victory");
+        game.Autoplayer.SecondsPerSwipe = Autoplayer.PractisedPace;
+        game.WinLevel();
         Assert.True(game.Player.madeAPerfect);
         Assert.InRange(Countdown.timer / allowed, 0.28f, 0.4f);
     }

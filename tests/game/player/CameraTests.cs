@@ -4,8 +4,11 @@ public class CameraTests
 {
     const float CharacterHeight = 1.6f;
 
+    /// <summary>The strips that the counters and the banner take.</summary>
+    const float Counters = 170, Banner = 110;
+
     static bool IsInView(Vector3 point) => Camera.Main!.WorldToCanvas(point) is
-        { X: >= Anchor.Left and <= Anchor.Right, Y: >= Anchor.Bottom and <= Anchor.Top };
+        { X: >= Anchor.Left and <= Anchor.Right, Y: >= Anchor.Bottom + Banner and <= Anchor.Top - Counters };
 
     static Vector3 HeadOf(Player player) => player.charParent.Position + Vector3.UnitY * CharacterHeight;
 
@@ -30,10 +33,11 @@ public class CameraTests
     }
 
     [Theory]
-    [InlineData(4, false), InlineData(9, false), InlineData(19, false), InlineData(22, false), InlineData(21, true)]
-    public void The_character_stays_in_view_through_a_level(int level, bool isBonus)
+    [InlineData(4), InlineData(9), InlineData(19), InlineData(20), InlineData(21, true), InlineData(13, false, true)]
+    public void The_character_stays_in_view_through_a_level(int level, bool isBonus = false, bool isTimeAttack = false)
     {
-        using var game = HeadlessGame.AtLevel(level, prepare: () => Data.instance.isBonusLevel = isBonus);
+        using var game = HeadlessGame.AtLevel(level, prepare: () =>
+            (Data.instance.isBonusLevel, Data.instance.isTimeAttackMode) = (isBonus, isTimeAttack));
         game.OnPicture = () =>
         {
             bool isTeleporting = game.Player.Object.Position.Y < -0.5f;

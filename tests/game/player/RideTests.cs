@@ -14,6 +14,7 @@ public class RideTests
     {
         using var game = TestBoard.StartingOn(Shortcut, speed);
         game.Slide("N");
+        Assert.Contains("Go back!", game.Texts());
         var holes = HolesOfBridge(game);
         Assert.Equal((0, 4, true), (game.Pucks(), holes.Count(hole => hole.isAlreadyTrigger), game.Player.onTheSplineBridge));
         Assert.True(Vector3.Distance(holes[3].Object.Position, game.Player.Object.Position) < 0.1f);

@@ -3,6 +3,14 @@ namespace Veltrago.Playtest;
 /// <summary>Plays the game well. It reads the scene to plan, but acts only by swipes and taps.</summary>
 public sealed partial class Autoplayer(HeadlessGame game)
 {
+    /// <summary>The pace of a person who knows the way.</summary>
+    public const float PractisedPace = 0.5f;
+
+    float lastSwipeTime = float.NegativeInfinity;
+
+    /// <summary>The least time from one swipe to the next. At 0 it plays as fast as the game allows.</summary>
+    public float SecondsPerSwipe { get; set; }
+
     /// <summary>The swipes made so far, oldest first.</summary>
     public List<Direction> Swipes { get; } = [];
 
@@ -11,7 +19,7 @@ public sealed partial class Autoplayer(HeadlessGame game)
     {
         if (IsOnTheBoard)
         {
-            if (NextSwipe() is { } swipe) Swipe(swipe);
+            if (NextSwipe() is { } swipe && Time.Now - lastSwipeTime >= SecondsPerSwipe) Swipe(swipe);
             else game.RunFrames(1);
         }
         else if (NextTap() is { } button) game.Tap(button);
@@ -36,6 +44,7 @@ public sealed partial class Autoplayer(HeadlessGame game)
     void Swipe(Direction swipe)
     {
         Swipes.Add(swipe);
+        lastSwipeTime = Time.Now;
         game.Swipe(swipe);
     }
 }

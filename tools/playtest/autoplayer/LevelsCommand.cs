@@ -31,6 +31,7 @@ public static class LevelsCommand
     {
         using var game = timeAttack ? AtTimeAttackLevel(from, seed) : HeadlessGame.AtLevel(from, seed);
         var counter = timeAttack ? Shared.Variables.TimeAttackLevel : Shared.Variables.Level;
+        if (timeAttack) game.Autoplayer.SecondsPerSwipe = Autoplayer.PractisedPace;
         int won = 0, perfect = 0, level = from;
         try
         {
@@ -72,7 +73,10 @@ public static class LevelsCommand
         int left = pieces.Sum(piece => PlacedPiece.Of(piece).PucksLeft.Count());
         var names = string.Join(", ", pieces.Select(piece => piece.Name));
         var mirrored = pieces.Any(piece => piece.Get<LdPattern>().isMirror) ? " (mirrored)" : "";
-        return $"{names}{mirrored}; {game.Autoplayer.Swipes.Count} swipes; {laid - left} of {laid} pucks; "
+        var time = Data.instance.isTimeAttackMode
+            ? $"{Scene.One<TimeAttackManager>().timer:F1} of {Scene.One<LevelBuilder>().timer_TimeAttack} s to spare; "
+            : "";
+        return $"{names}{mirrored}; {game.Autoplayer.Swipes.Count} swipes; {laid - left} of {laid} pucks; {time}"
             + $"x{game.Player.multiplicatorVictory:0.0}{(game.Player.madeAPerfect ? "" : "; not perfect")}";
     }
 }
