@@ -11,12 +11,15 @@ sealed class FramePacer
 
     double owed;
 
-    public TimeSpan UntilNextFrame => TimeSpan.FromSeconds(Math.Max(1 - Slack - owed, 0) * Engine.FrameSeconds);
+    public TimeSpan UntilNextFrame => TimeSpan.FromSeconds(Math.Max(FramesAPicture - Slack - owed, 0) * Engine.FrameSeconds);
+
+    static int FramesAPicture => Math.Clamp((int)Math.Round(1 / Engine.FrameSeconds / Engine.TargetFrameRate), 1, MostFramesAPicture);
 
     public int FramesDue(TimeSpan elapsed)
     {
         owed = Math.Min(owed + elapsed.TotalSeconds / Engine.FrameSeconds, MostFramesAPicture);
         var due = (int)(owed + Slack);
+        if (due < FramesAPicture) return 0;
         owed -= due;
         return due;
     }

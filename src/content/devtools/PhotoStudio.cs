@@ -5,7 +5,7 @@ sealed class PhotoStudio(ScreenshotHandler photographer, Canvas notice, Label pr
 {
     public static PhotoStudio Build(SceneDraft scene)
     {
-        var photographer = new ScreenshotHandler { AllPatterns = [] };
+        var photographer = new ScreenshotHandler { AllPatterns = [.. Pieces.Of(PatternLibrary.All)] };
         var progress = Ui.Text("", 96);
         var notice = Ui.Screen("PhotoNotice", Depth.Notice).Containing(
             Ui.Dimmer(),

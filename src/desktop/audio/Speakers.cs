@@ -22,6 +22,7 @@ sealed unsafe class Speakers : IDisposable
     /// <summary>Empty when there is no device; the game then plays in silence.</summary>
     public static Speakers? Open()
     {
+        SilenceAlsa();
         Raylib.InitAudioDevice();
         return Raylib.IsAudioDeviceReady() ? new() : null;
     }
@@ -32,6 +33,17 @@ sealed unsafe class Speakers : IDisposable
         Raylib.UnloadAudioStream(stream);
         Raylib.CloseAudioDevice();
     }
+
+    /// <summary>Without a device, Linux's sound library fills standard error with every place where it looked.</summary>
+    static void SilenceAlsa()
+    {
+        if (NativeLibrary.TryLoad("libasound.so.2", out var alsa)
+            && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var setHandler))
+            ((delegate* unmanaged[Cdecl]<delegate* unmanaged[Cdecl]<void>, int>)setHandler)(&Ignore);
+    }
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    static void Ignore() { }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     static void Fill(void* buffer, uint samples) => Mixer.Mix(new(buffer, (int)samples));

@@ -70,7 +70,7 @@ public sealed class Data : SharedSaveOwner<Data, PlayerData>
         speedVariableLevel.Value = record.speedLevel;
         agilityVariableLevel.Value = record.agilityLevel;
         selectionnedSkin.Value = record.selectionnedSkin;
-        variableLevel.Value = record.bestLevelEver;
+        variableLevel.Value = Math.Max(record.bestLevelEver, 0);
         variableMoneyGeneral.Value = record.money;
         unlockBoolCollection.ReplaceWith(record.unlockedBoolSkins);
     }

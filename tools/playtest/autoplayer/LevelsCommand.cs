@@ -19,7 +19,8 @@ public static class LevelsCommand
         };
         command.Validators.Add(given =>
         {
-            if (given.GetValue(from) < 1 || given.GetValue(to) < given.GetValue(from)) given.AddError("Levels run upward from 1.");
+            int first = given.GetResult(from)?.GetValueOrDefault<int>() ?? 1;
+            if (first < 1 || given.GetValue(to) < first) given.AddError("Levels run upward from 1.");
         });
         command.SetAction(given =>
             Run(given.GetValue(from), given.GetValue(to), given.GetValue(seed), given.GetValue(timeAttack), Console.Out));

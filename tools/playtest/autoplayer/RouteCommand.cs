@@ -1,15 +1,21 @@
 using System.CommandLine;
+using Veltrago.Desktop;
 
 namespace Veltrago.Playtest;
 
-/// <summary>Prints the swipes that win a level, for a script to replay in the real window, each once the character rests.</summary>
+/// <summary>
+/// Prints what a script must replay in the real window: a line with the swipes that win a level, by the names of the arrow keys,
+/// and a line with the pixels of the buttons that lead on from the victory.
+/// </summary>
 static class RouteCommand
 {
+    static readonly string[] WaysOn = ["Continue", "NoThanks"];
+
     public static Command Create()
     {
         var level = new Option<int>("--level") { DefaultValueFactory = _ => 1 };
         var seed = SeedOption.Create();
-        var command = new Command("route", "Prints the swipes that win a level, by the names of the arrow keys.") { level, seed };
+        var command = new Command("route", "Prints the swipes that win a level, and the clicks that lead on.") { level, seed };
         command.SetAction(given => Console.WriteLine(Route(given.GetValue(level), given.GetValue(seed))));
         return command;
     }
@@ -19,7 +25,23 @@ static class RouteCommand
         using var game = level == 1 ? new HeadlessGame(seed) : HeadlessGame.AtLevel(level, seed);
         game.WaitUntilReady();
         game.WinLevel();
-        return string.Join(' ', game.Autoplayer.Swipes.Select(KeyOf));
+        return $"{string.Join(' ', game.Autoplayer.Swipes.Select(KeyOf))}\n{string.Join(' ', ClicksToNextLevel(game))}";
+    }
+
+    static IEnumerable<string> ClicksToNextLevel(HeadlessGame game)
+    {
+        int loads = game.Engine.SceneLoads;
+        while (game.Engine.SceneLoads == loads)
+        {
+            var screen = game.Screen;
+            game.RunUntil(() => WaysOn.Any(game.CanTap));
+            game.RunSeconds(1);
+            var point = HeadlessGame.PointOf(game.UsableButtons().First(button => WaysOn.Contains(button.Object.Name)));
+            game.Tap(point);
+            game.RunUntil(() => game.Screen != screen);
+            var pixel = new Vector2(Canvas.Width / 2 + point.X, Canvas.Height / 2 - point.Y) * GameWindow.UsualWidth / Canvas.Width;
+            yield return $"{pixel.X:0},{pixel.Y:0}";
+        }
     }
 
     static KeyCode KeyOf(Direction swipe) => swipe switch
