@@ -3,7 +3,7 @@ namespace Veltrago.Content;
 /// <summary>The victory screen in front of a cage. The animal's name stands above the cage, and the buttons below it.</summary>
 static class CagePanel
 {
-    const float NameHeight = 730, OpenHeight = -570, LeaveHeight = -745;
+    const float NameHeight = 730, OpenHeight = -605, LeaveHeight = -758;
 
     static readonly (Words Name, Color Color)[] Rarities =
         [(("Common", "普通"), Palette.Teal), (("Rare", "稀有"), Palette.Blue), (("Epic", "史诗"), Palette.Purple)];
@@ -28,7 +28,7 @@ static class CagePanel
             Ui.Group("Open", screen.buttonOpenLock, screen.buttonAdsOpenCage).At(110, 0).Pulsing()).At(0, OpenHeight).PoppingIn().Hidden();
 
         screen.button_LeaveItHere =
-            Ui.Button("LeaveIt", Sprites.Cross, ("Leave it here", "先不救了"), Palette.Slate, screen.GoToVictoryMoneyPanel, 520, 120)
+            Ui.Button("LeaveIt", Sprites.Cross, ("Leave it here", "先不救了"), Palette.Slate, screen.GoToVictoryMoneyPanel, 480, 112)
                 .Object.At(0, LeaveHeight).PoppingIn().Hidden();
         return Ui.Group("CagePanel", screen.animalUI, screen.unlockAnimalPanel, screen.button_LeaveItHere);
     }

@@ -5,7 +5,14 @@ static class Cages
 {
     const float Half = 1.3f, Height = 2.7f, Floor = 0.3f;
     const float BarRadius = 0.04f;
-    const float PrizeScale = 1.3f, WaitingScale = 1.15f;
+    const float WaitingScale = 1.15f;
+
+    /// <summary>A prize is scaled toward this height, so that a rabbit fills the cage as a giraffe does.</summary>
+    const float PrizeHeight = 1.72f, SmallestPrizeScale = 1.25f, LargestPrizeScale = 1.6f;
+
+    /// <summary>A prize stands a little sideways, to show more than its face.</summary>
+    const float PrizeYaw = 20;
+
     const float PodiumHeight = 0.7f;
     const float PierLength = 3.5f;
     const float LockSpacing = 0.52f;
@@ -16,11 +23,14 @@ static class Cages
     /// <summary>The camera looks here, from the cage: that frames the character and the cage above the victory screen's buttons.</summary>
     static readonly Vector3 Focus = new(0, 2.1f, -4.9f);
 
-    static readonly Color Iron = Color.Hex(0xDCE4F5);
+    static readonly Color Iron = Color.Hex(0x7486C0);
     static readonly Material Metal = new() { Gloss = 0.7f, Glow = 0.2f };
 
-    static readonly Mesh Frame = Mesh.Of(m =>
+    static readonly Mesh CoarseFrame = Frame(roundness: 1), FineFrame = Frame(roundness: 2);
+
+    static Mesh Frame(int roundness) => Mesh.Of(m =>
     {
+        m.Roundness = roundness;
         m.Box(new(0, Floor / 2, 0), new(Half * 2 + 0.4f, Floor, Half * 2 + 0.4f), Palette.Red, 0.08f, Faces.Bottom)
             .Plane(new(0, Floor + 0.01f, 0), new(Half * 2), Props.Straw);
         m.Around(4, side =>
@@ -43,14 +53,15 @@ static class Cages
 
     static readonly Mesh Padlock = Mesh.Of(m =>
     {
+        m.Roundness = 2;
         m.Box(default, new(0.46f, 0.4f, 0.2f), Palette.Gold, 0.07f)
             .Sphere(new(0, 0.03f, -0.07f), 0.07f, Palette.Ink, 6).Box(new(0, -0.06f, -0.09f), new(0.05f, 0.14f, 0.04f), Palette.Ink);
-        using (m.At(new(0, 0.22f, 0), new(-90, 0, 0))) m.Torus(default, 0.14f, 0.045f, Palette.Slate, 8, 5, -100, 100);
+        using (m.At(new(0, 0.22f, 0), new(-90, 0, 0))) m.Torus(default, 0.14f, 0.045f, Color.White, 8, 5, -100, 100);
     });
 
     static readonly Mesh Podium = Mesh.Of(m => m
-        .Cylinder(default, new(0, PodiumHeight, 0), 2.15f, Palette.Blue, 20, bevel: 0.06f)
-        .Cylinder(new(0, PodiumHeight - 0.14f, 0), new(0, PodiumHeight + 0.01f, 0), 2.22f, Color.White, 20)
+        .Cylinder(default, new(0, PodiumHeight, 0), 2.15f, Palette.Blue, 40, bevel: 0.06f)
+        .Cylinder(new(0, PodiumHeight - 0.14f, 0), new(0, PodiumHeight + 0.01f, 0), 2.22f, Color.White, 40)
         .Around(10, _ => m.Extrude(new(0, 0.28f, 2.14f), Outline.Star(5, 0.22f, 0.11f), 0.08f, Palette.Gold)));
 
     public static readonly Mesh Pier = Mesh.Of(m =>
@@ -66,11 +77,13 @@ static class Cages
 
     public static readonly Template Room = new("CageRoom", () =>
     {
-        var animals = AnimalModels.Copies();
+        List<SceneObject> animals = [.. AnimalModels.Prizes.Zip(Species.All, Posed)];
+        var cheers = ZooEffects.Cheers(Half).At(0, Height, -Half).Hidden();
         List<SceneObject> locks = [.. Enumerable.Range(0, AnimalModels.MostLocks).Select(Lock)];
         var doors = new Animator(Doors);
-        var cage = Cage().At(EndRooms.PrizePoint + Vector3.UnitY * PodiumHeight).Containing(Prize(animals, PrizeScale, Floor)).Containing(locks)
-            .With(doors, new AnimalsCage { allAnimals = animals, allLocks = locks, animator = doors });
+        var cage = Cage(FineFrame).At(EndRooms.PrizePoint + Vector3.UnitY * PodiumHeight)
+            .Containing(Prize(animals, Floor), cheers).Containing(locks)
+            .With(doors, new AnimalsCage { allAnimals = animals, allLocks = locks, animator = doors, celebration = cheers });
         var room = EndRooms.ClosingRoom().Containing(Grounds.Model("Podium", Podium).At(EndRooms.PrizePoint), cage);
         room.FindChild(Tags.CamFocusPoint)!.At(EndRooms.PrizePoint + Focus);
         return room;
@@ -79,20 +92,23 @@ static class Cages
     /// <summary>Each brings the next length of the pier with it, so the pier is as long as the queue and one more.</summary>
     public static readonly Template Waiting = new("WaitingCage", () =>
     {
-        var animals = AnimalModels.Copies();
-        var cage = Cage();
+        List<SceneObject> animals = [.. AnimalModels.Herd.Select(model => model.Copy().Scaled(WaitingScale))];
+        var cage = Cage(CoarseFrame);
         cage.LocalScale = WaitingShape;
         return new SceneObject("WaitingCage").With(new CageInZooMap { allAnimals = animals.ConvertAll(model => model.Get<Animal>()) })
-            .Containing(cage, Prize(animals, WaitingScale, Floor * WaitingShape.Y), Grounds.Model("Pier", Pier).At(0, 0, PierLength));
+            .Containing(cage, Prize(animals, Floor * WaitingShape.Y), Grounds.Model("Pier", Pier).At(0, 0, PierLength));
     });
 
-    static SceneObject Cage() => new SceneObject("Cage").Containing(
-        Grounds.Model("Frame", Frame),
+    static SceneObject Cage(Mesh frame) => new SceneObject("Cage").Containing(
+        Grounds.Model("Frame", frame),
         Grounds.Model("LeftWing", Wing).At(-Half, 0, -Half),
         Grounds.Model("RightWing", Wing).At(Half, 0, -Half).Turned(0, 180, 0));
 
-    static SceneObject Prize(List<SceneObject> animals, float scale, float height) => new SceneObject("Prize").At(0, height, 0)
-        .Containing(new SceneObject("Animals").Turned(0, 180, 0).Scaled(scale).Containing(animals));
+    static SceneObject Posed(Template model, Species species) => model.Copy().Turned(0, PrizeYaw, 0)
+        .Scaled(Math.Clamp(PrizeHeight / species.Height, SmallestPrizeScale, LargestPrizeScale));
+
+    static SceneObject Prize(List<SceneObject> animals, float height) => new SceneObject("Prize").At(0, height, 0)
+        .Containing(new SceneObject("Animals").Turned(0, 180, 0).Containing(animals));
 
     /// <summary>The first hangs in the middle, and the others to either side in turn.</summary>
     static SceneObject Lock(int index) => new SceneObject("Lock")

@@ -52,7 +52,8 @@ static class ZooArea
         Ui.Caption(("Swipe to explore", "滑动逛动物园"), 48, 420).At(35, 0));
 
     static Button BoostButton(SceneDraft scene, SpeedDiamonds boost) => boost.buttonDoubleSpeed =
-        Ui.Button("BoostDiamonds", Sprites.Video, ("Boost", "加速"), Palette.Purple, scene.ShowVideo("Double_Diamonds"), 300, 132);
+        Ui.Button("BoostDiamonds", Sprites.Video, ("Boost", "加速"), Palette.Purple, scene.ShowVideo("Double_Diamonds"), 300, 132)
+            .GreyUntilAvailable();
 
     static SceneObject BoostPanel(ZooMapState state, SpeedDiamonds boost)
     {

@@ -18,21 +18,26 @@ static class ZooDiamonds
 
     static readonly Clip Twirl = new(3, (pose, t) => pose.Root.Euler.Y = 360 * t) { Loops = true };
 
-    static readonly Template Layer = new("DiamondLayer", Lying);
+    /// <summary>Layers lie still, as a zoo left alone piles up thousands.</summary>
+    static readonly Template Layer = new("DiamondLayer", () => Lying(Model()));
 
-    public static readonly Template Thrown = new("ThrownDiamond", () => new SceneObject("Thrown").Scaled(0.7f).Containing(Model()));
+    public static readonly Template Thrown = new("ThrownDiamond", () => new SceneObject("Thrown").Scaled(0.7f).Containing(Model(Twirl)));
 
     public static readonly Template Pile = new("DiamondPile", () =>
     {
-        var pile = Lying();
+        var pile = Lying(Model(Twirl));
         pile.Get<PuckDiamond>().diamond = Layer.Get<PuckDiamond>();
         return pile;
     });
 
-    static SceneObject Lying() => new SceneObject("Diamond") { Tag = Tags.Puck, Layer = Layers.Puck }.Containing(Model())
-        .With(new PuckDiamond(), new Collider { Size = new(0.5f, 0.25f, 0.5f), Center = new(0, 0.125f, 0) });
+    static SceneObject Lying(SceneObject model) => new SceneObject("Diamond") { Tag = Tags.Puck, Layer = Layers.Puck }.Containing(model)
+        .With(new PuckDiamond { glitter = ZooEffects.Glitter },
+            new Collider { Size = new(0.5f, 0.25f, 0.5f), Center = new(0, 0.125f, 0) });
 
     /// <summary>It leans back, so that the camera above sees the shape of a gem. A turning shadow would be redrawn every frame.</summary>
-    static SceneObject Model() => new SceneObject("Lean").At(0, 0.05f, -0.15f).Turned(28, 0, 0).Containing(
-        new SceneObject("Gem").Playing(Twirl).With(new MeshRenderer { Mesh = Gem, Material = Sparkling, CastsShadow = false }));
+    static SceneObject Model(Clip? motion = null)
+    {
+        var gem = new SceneObject("Gem").With(new MeshRenderer { Mesh = Gem, Material = Sparkling, CastsShadow = false });
+        return new SceneObject("Lean").At(0, 0.05f, -0.15f).Turned(28, 0, 0).Containing(motion == null ? gem : gem.Playing(motion));
+    }
 }

@@ -7,7 +7,8 @@ static class ZooEffects
         [new(0, -0.5f), .. Outline.Arc(new(-0.25f, 0.18f), 0.28f, -125, 55, 4), .. Outline.Arc(new(0.25f, 0.18f), 0.28f, -15, 125, 3)];
 
     static readonly Mesh Cloud = Mesh.Of(m => m.Sphere(default, 0.5f, Color.White, 6));
-    static readonly Mesh Star = Mesh.Of(m => m.Extrude(default, Outline.Star(5, 0.5f, 0.24f), 0.14f, Color.White));
+    static readonly Mesh Leaf = Mesh.Of(m =>
+        m.Quad(new(-0.5f, 0, 0), new(0, 0, 0.32f), new(0.5f, 0, 0), new(0, 0, -0.32f), Color.White, twoSided: true));
 
     static readonly Mesh Heart = Mesh.Of(m =>
     {
@@ -25,6 +26,51 @@ static class ZooEffects
         var burst = Stars(16, speed: 7);
         burst.Get<ParticleSystem>().DestroyWhenDone = true;
         return burst;
+    });
+
+    /// <summary>Glints where a pile of diamonds is picked up.</summary>
+    public static readonly Template Glitter = new("Glitter", () =>
+    {
+        var burst = Stars(7, speed: 8).Scaled(0.8f);
+        var glints = burst.Get<ParticleSystem>();
+        (glints.Colors, glints.DestroyWhenDone) = ([Color.White, Color.Hex(0x7FDCFF), Color.Hex(0x22B8FF)], true);
+        return burst;
+    });
+
+    /// <summary>Confetti from two points this far to either side, and hearts between them.</summary>
+    public static SceneObject Cheers(float reach)
+    {
+        var hearts = Hearts().At(0, -1.6f, 0);
+        (hearts.PlayOnEnable, hearts.Rate, hearts.Area, hearts.Size) = (true, 4, new(reach * 1.4f, 0, 0.2f), (0.3f, 0.5f));
+        return new SceneObject("Cheers").Containing(hearts,
+            BoardEffects.Streamers(36).At(-reach, 0, 0).Turned(-35, 0, 15).Scaled(0.6f),
+            BoardEffects.Streamers(36).At(reach, 0, 0).Turned(-35, 0, -15).Scaled(0.6f));
+    }
+
+    /// <summary>Leaves, petals or snow that drift down over an island.</summary>
+    public static SceneObject Flurry(params int[] colors) => new SceneObject("Flurry").At(0, 3.2f, -3.5f).Turned(0, 0, 160)
+        .With(new ParticleSystem
+        {
+            Mesh = Leaf,
+            Colors = [.. colors.Select(Color.Hex)],
+            Rate = 7,
+            Area = new(5, 0, 5),
+            Spread = 20,
+            Speed = (0.8f, 1.1f),
+            Spin = 140,
+            Size = (0.32f, 0.46f),
+            Lifetime = (2.8f, 3.4f),
+        });
+
+    public static SceneObject Smoke() => new SceneObject("Smoke").With(new ParticleSystem
+    {
+        Mesh = Cloud,
+        Colors = [Color.White, Color.Hex(0xE4DCE8)],
+        Rate = 2.5f,
+        Spread = 18,
+        Speed = (0.7f, 1),
+        Size = (0.5f, 0.9f),
+        Lifetime = (1.8f, 2.4f),
     });
 
     public static ParticleSystem Hearts() => new SceneObject("Hearts").Add(new ParticleSystem
@@ -67,7 +113,7 @@ static class ZooEffects
 
     static SceneObject Stars(int count, float speed) => new SceneObject("Stars").With(new ParticleSystem
     {
-        Mesh = Star,
+        Mesh = BoardEffects.Star,
         Colors = [Palette.Gold, Palette.Orange, Color.White],
         Burst = count,
         Spread = 70,

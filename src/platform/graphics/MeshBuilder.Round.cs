@@ -5,24 +5,30 @@ public sealed partial class MeshBuilder
     /// <summary>Neighbouring edges whose normals agree less than this meet in a crease (about 50 degrees).</summary>
     const float CreaseCosine = 0.64f;
 
+    /// <summary>Multiplies the sides of the round shapes that follow, so that one recipe serves both far off and close up.</summary>
+    public int Roundness { get; set; } = 1;
+
     /// <summary>A ball (120 triangles at 12 sides, 48 at 8, 24 at 6).</summary>
     public MeshBuilder Sphere(Vector3 center, float radius, Color color, int sides = 12) =>
         Ellipsoid(center, new(radius), color, sides);
 
     public MeshBuilder Ellipsoid(Vector3 center, Vector3 radii, Color color, int sides = 12)
     {
+        sides *= Roundness;
         using (At(center, default, radii)) return Globe(-90, 90, Math.Max(sides / 2, 2), color, sides);
     }
 
     /// <summary>The upper half of an ellipsoid, open below.</summary>
     public MeshBuilder Dome(Vector3 center, Vector3 radii, Color color, int sides = 12)
     {
+        sides *= Roundness;
         using (At(center, default, radii)) return Globe(0, 90, Math.Max(sides / 4, 2), color, sides);
     }
 
     /// <summary>A limb with round ends, which may taper to <paramref name="endRadius"/>.</summary>
     public MeshBuilder Capsule(Vector3 from, Vector3 to, float radius, Color color, int sides = 8, float? endRadius = null)
     {
+        sides *= Roundness;
         var steps = Math.Max(sides / 4, 2);
         using (Along(from, to))
         {
@@ -37,6 +43,7 @@ public sealed partial class MeshBuilder
     public MeshBuilder Cylinder(
         Vector3 from, Vector3 to, float radius, Color color, int sides = 12, float? endRadius = null, float bevel = 0)
     {
+        sides *= Roundness;
         float length = Vector3.Distance(from, to), end = endRadius ?? radius;
         var outward = Unit(new Vector2(length, radius - end));
         using (Along(from, to))
@@ -58,6 +65,7 @@ public sealed partial class MeshBuilder
     /// <summary>A flat circle that faces up.</summary>
     public MeshBuilder Disc(Vector3 center, float radius, Color color, int sides = 16)
     {
+        sides *= Roundness;
         using (At(center)) AddRing(new(radius, 0), Vector2.UnitY, color, sides);
         CloseRing(sides);
         return this;
@@ -70,13 +78,14 @@ public sealed partial class MeshBuilder
         Vector3 center, float radius, float thickness, Color color, int sides = 16, int tubeSides = 6, float from = 0, float to = 360)
     {
         var isArc = MathF.Abs(to - from) < 360;
+        sides *= Roundness;
         for (var i = 0; i <= sides; i++)
         {
             var (x, z) = MathF.SinCos(float.Lerp(from, to, (float)i / sides) * Radians);
             var outward = new Vector3(x, 0, z);
-            AddHoop(center + outward * radius, Vector3.UnitY, outward, thickness, color, tubeSides);
+            AddHoop(center + outward * radius, Vector3.UnitY, outward, thickness, color, tubeSides * Roundness);
         }
-        JoinRings(sides + 1, tubeSides);
+        JoinRings(sides + 1, tubeSides * Roundness);
         if (!isArc) return this;
         foreach (var angle in (float[])[from, to])
             Sphere(center + new Vector3(MathF.Sin(angle * Radians), 0, MathF.Cos(angle * Radians)) * radius, thickness, color, tubeSides);
@@ -89,6 +98,7 @@ public sealed partial class MeshBuilder
     /// </summary>
     public MeshBuilder Lathe(Vector3 origin, ReadOnlySpan<Vector2> profile, Color color, int sides = 12)
     {
+        sides *= Roundness;
         var rings = 0;
         using var scope = At(origin);
         for (var i = 0; i < profile.Length; i++)
@@ -115,9 +125,9 @@ public sealed partial class MeshBuilder
             var heading = Unit(points[Math.Min(i + 1, last)] - points[Math.Max(i - 1, 0)]);
             across = Unit(across - heading * Vector3.Dot(across, heading));
             var width = float.Lerp(radius, endRadius ?? radius, (float)i / last);
-            AddHoop(points[i], across, Vector3.Cross(heading, across), width, color, sides);
+            AddHoop(points[i], across, Vector3.Cross(heading, across), width, color, sides * Roundness);
         }
-        JoinRings(points.Length, sides);
+        JoinRings(points.Length, sides * Roundness);
         Sphere(points[0], radius, color, sides);
         return endRadius is 0 ? this : Sphere(points[last], endRadius ?? radius, color, sides);
     }

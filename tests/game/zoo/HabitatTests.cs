@@ -64,6 +64,44 @@ public sealed class HabitatTests
     }
 
     [Fact]
+    public void The_boost_is_grey_until_there_is_a_video()
+    {
+        using var game = HeadlessGame.InZoo(services: """{"interstitials": false, "rewardedVideos": false}""");
+        game.RunSeconds(2);
+        Assert.False(game.CanTap("BoostDiamonds"));
+        game.Services.Settings.RewardedVideos = true;
+        game.RunUntil(() => game.CanTap("BoostDiamonds"), seconds: 3);
+    }
+
+    [Fact]
+    public void Diamonds_taken_behind_the_help_card_reach_the_counter()
+    {
+        using var game = Zoo.Visit(() => ZooSaves.Settle("Farm", 1, "Golden Pig", "Golden Pig", "Minty Pig"));
+        game.WalkTo("FarmHabitat");
+        game.RunSeconds(60);
+        game.Walk(Direction.West);
+        int before = DiamondsData.instance.numberOfDiamonds;
+        game.Swipe(Direction.North);
+        game.Tap("ZooHelp");
+        game.RunSeconds(1);
+        game.Tap("CloseZooHelp");
+        Assert.True(DiamondsData.instance.numberOfDiamonds > before);
+        Zoo.AssertShows(game, $"{DiamondsData.instance.numberOfDiamonds}");
+    }
+
+    [Fact]
+    public void The_developer_keys_free_an_animal_into_a_pen_and_boost_it_for_good()
+    {
+        using var game = Zoo.Visit(() => ZooSaves.Settle("Farm"));
+        game.WalkTo("FarmHabitat");
+        game.Press(KeyCode.C);
+        Assert.Single(Zoo.AnimalsIn(game, "FarmHabitat"));
+        game.Press(KeyCode.X);
+        game.RunSeconds(90);
+        Assert.Equal(30, game.ZooPiece("FarmHabitat").Get<MapExtensions>().rateDiamonds);
+    }
+
+    [Fact]
     public void Animals_greet_a_visitor_with_a_jump_and_hearts_and_never_stray_from_their_pen()
     {
         using var game = Zoo.Visit(() => ZooSaves.Settle("Farm", 1, "Rosy Pig", "Muddy Pig"));

@@ -68,6 +68,18 @@ public sealed class ZooRoadTests
         Assert.Equal(cage ? 1 : 0, ZooCentralIslandData.instance.allAnimalsVariations.Count);
     }
 
+    [Fact]
+    public void A_lost_connection_covers_the_map_until_it_is_back()
+    {
+        using var game = Zoo.Visit();
+        game.Services.Settings.Online = false;
+        game.RunUntil(() => !game.CanTap("LeaveZoo"), seconds: 2.1f);
+        Assert.DoesNotContain("Swipe to explore", game.Texts());
+        game.Services.Settings.Online = true;
+        game.RunUntil(() => game.CanTap("LeaveZoo"), seconds: 2.1f);
+        Zoo.AssertShows(game, "Swipe to explore");
+    }
+
     /// <summary>Goes from the menu to the zoo and back, and returns the diamonds found there.</summary>
     static int Revisit(HeadlessGame game)
     {

@@ -36,7 +36,7 @@ sealed class ZooLeg : ITourLeg
             Shoot(tour, game, "Victory-cage", after: 2);
             game.Tap("OpenLocks");
             Shoot(tour, game, "Victory-cage-bursting", after: 0.2f);
-            Shoot(tour, game, "Victory-cage-open", after: 1.1f);
+            Shoot(tour, game, "Victory-cage-open", after: 1.2f);
             Shoot(tour, game, "Victory-cage-money", after: 2);
         }
         using (var game = tour.AtLevel(70, NoInterstitials))
@@ -67,11 +67,15 @@ sealed class ZooLeg : ITourLeg
         game.WalkTo("MeadowHabitat");
         Shoot(tour, game, "ZooMap-upgrade", after: 1.4f);
 
-        game.BuyInZoo("MeadowHabitat");
+        game.Tap("UpgradeHabitat");
+        Shoot(tour, game, "ZooMap-upgrading", after: 0.25f);
+        game.RunSeconds(1);
         game.Tap("BoostDiamonds");
         game.FinishSheet();
         game.WalkTo("MeadowHabitat");
         Shoot(tour, game, "ZooMap-boost", after: 6.4f);
+        game.Walk(Direction.West, Direction.North);
+        Shoot(tour, game, "ZooMap-collecting", after: 0.1f);
         game.BuyInZoo("AutumnBridge");
         game.WalkTo("AutumnHabitat");
         Shoot(tour, game, "ZooMap-level-needed");
@@ -94,8 +98,9 @@ sealed class ZooLeg : ITourLeg
             Shoot(tour, game, $"ZooMap-full-{habitat.Object.Name}", after: 2);
         }
 
-        var looks = ZooSaves.Map.animalsToInstantiate.SelectMany(model => model.allAnimalsVariations).ToList();
+        var looks = Scene.One<LevelBuilder>().cageRoom.Root.FindInChildren<AnimalsCage>()!.allAnimals
+            .SelectMany(model => model.Get<Animal>().allAnimalsVariations).ToList();
         foreach (var (sheet, half) in looks.Chunk(looks.Count / 2).Index())
-            tour.Photographer.ContactSheet(tour.PathOf($"Animals-{sheet + 1}"), half.Select(look => (look.Name, look)));
+            tour.Photographer.ContactSheet(tour.PathOf($"Animals-{sheet + 1}"), half.Select(look => (look.Name, look)), yaw: 25);
     }
 }

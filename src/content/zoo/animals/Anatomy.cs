@@ -1,11 +1,22 @@
 namespace Veltrago.Content;
 
 /// <summary>An ellipsoid that eyes, spots and stripes can be put on.</summary>
-readonly record struct Blob(Vector3 Center, Vector3 Radii);
+readonly record struct Blob(Vector3 Center, Vector3 Radii)
+{
+    /// <summary>The point of the skin that lies in a direction from the centre, lifted off it a little.</summary>
+    public Vertex Skin(Vector3 direction, float lift, Color color)
+    {
+        var onBall = Vector3.Normalize(direction / Radii);
+        var normal = Vector3.Normalize(onBall / Radii);
+        return new(Center + onBall * Radii + normal * lift, normal, color);
+    }
+}
 
 /// <summary>The parts that animals share. A hundred may be alive at once, so each part has as few triangles as will do.</summary>
 static class Anatomy
 {
+    const float SkinDepth = 0.004f;
+
     public static readonly Color Dark = Color.Hex(0x2A2238);
 
     static readonly Color Blush = Color.Hex(0xFF8FA3);
@@ -16,9 +27,26 @@ static class Anatomy
     /// <summary>An oval marking. Its place is given in degrees: around from the front, and up from the middle.</summary>
     public static MeshBuilder Spot(this MeshBuilder m, Blob on, float around, float up, Vector2 radii, Color color, int sides = 7)
     {
-        float sag = radii.LengthSquared() / on.Radii.Length() * 0.45f;
-        using (m.OnSurface(on, around, up, new(radii.X, 1, radii.Y)))
-            return m.Lathe(default, [new(1.1f, -sag - 0.012f), new(0, 0.018f + sag * 0.5f)], color, sides);
+        var turn = Geometry.Euler(-up, around, 0);
+        var middle = Heading(around, up) * on.Radii;
+        int rings = m.Roundness, spokes = sides * m.Roundness;
+        float lift = SkinDepth + radii.LengthSquared() / (rings * rings) / on.Radii.Length() / 4;
+        Vertex Point(int ring, int spoke)
+        {
+            var (x, y) = MathF.SinCos(MathF.Tau * spoke / spokes);
+            var offset = new Vector3(x * radii.X, y * radii.Y, 0) * 1.1f * ring / rings;
+            return on.Skin(middle + Vector3.Transform(offset, turn), lift, color);
+        }
+        return m.Sheet(from ring in Enumerable.Range(0, rings + 1)
+                       from spoke in Enumerable.Range(0, spokes + 1)
+                       select Point(ring, spoke), spokes + 1);
+    }
+
+    /// <summary>A curved line for a mouth, whose middle lies so many degrees up the blob.</summary>
+    public static MeshBuilder Smile(this MeshBuilder m, Blob on, float up, float width)
+    {
+        Vector3 Point(float along) => on.Center + Heading(along * width, up + along * along * width / 2) * on.Radii;
+        return m.Tube([Point(-1), Point(-0.5f), Point(0), Point(0.5f), Point(1)], 0.013f, Dark, 3);
     }
 
     /// <summary>Two glossy eyes, and rosy cheeks below them.</summary>
@@ -43,9 +71,7 @@ static class Anatomy
             using (m.At(root, new(0, 0, -lean)))
             {
                 var ear = new Blob(new(0, length * 0.75f, 0), new(width, length, width * 0.55f));
-                m.Blob(ear, fur, 6);
-                using (m.At(ear.Center + new Vector3(0, 0, width * 0.5f), new(90, 0, 0), new Vector3(width, 1, length) * 0.56f))
-                    m.Disc(default, 1, inner, 6);
+                m.Blob(ear, fur, 6).Spot(ear, 0, 0, new Vector2(width, length) * 0.7f, inner, 6);
             }
         });
 
@@ -78,10 +104,12 @@ static class Anatomy
         .Dome(new(0, 0.11f, 0), new(0.1f), Palette.Red, 5)
         .Around(5, _ => m.Cone(new(0, 0.09f, 0.115f), new(0, 0.28f, 0.19f), 0.065f, Palette.Gold, 3));
 
+    static Vector3 Heading(float around, float up) => Vector3.Transform(Vector3.UnitZ, Geometry.Euler(-up, around, 0));
+
     /// <summary>Shapes stand on the blob's skin: y points out of it, and z down along it.</summary>
     static MeshBuilder.Scope OnSurface(this MeshBuilder m, Blob blob, float around, float up, Vector3 scale)
     {
-        var heading = Vector3.Transform(Vector3.UnitZ, Geometry.Euler(-up, around, 0));
+        var heading = Heading(around, up);
         var outward = Geometry.LookRotation(heading / blob.Radii).ToEuler();
         return m.At(blob.Center + heading * blob.Radii * 0.985f, outward + new Vector3(90, 0, 0), scale);
     }

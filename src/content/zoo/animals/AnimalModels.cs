@@ -14,15 +14,15 @@ static class AnimalModels
     static readonly Material Fur = new() { Gloss = 0.12f, Glow = 0.18f };
     static readonly Material Gilded = new() { Gloss = 0.9f, Glow = 0.25f };
 
-    /// <summary>One for each kind, switched off, in the order in which the cages offer them.</summary>
-    public static readonly Template[] All = [.. Species.All.Select(TemplateOf)];
+    /// <summary>One for each kind, switched off, with few triangles: the zoo shows them from afar, and by the dozen.</summary>
+    public static readonly Template[] Herd = [.. Species.All.Select(species => TemplateOf(species, roundness: 1))];
 
-    /// <summary>A copy of every model, for a cage to show one of.</summary>
-    public static List<SceneObject> Copies() => [.. All.Select(model => model.Copy())];
+    /// <summary>The same, smooth enough for a close-up, in the order in which the cages offer them.</summary>
+    public static readonly Template[] Prizes = [.. Species.All.Select(species => TemplateOf(species, roundness: 3))];
 
-    static Template TemplateOf(Species species)
+    static Template TemplateOf(Species species, int roundness)
     {
-        var variants = species.Coats.Zip(RarityOfCoat, (coat, rarity) => Variant(species, coat, rarity)).ToList();
+        var variants = species.Coats.Zip(RarityOfCoat, (coat, rarity) => Variant(species, coat, rarity, roundness)).ToList();
         return new Template($"{species.Kind}", () =>
         {
             var looks = variants.ConvertAll(build => build());
@@ -39,13 +39,18 @@ static class AnimalModels
         });
     }
 
-    static Func<SceneObject> Variant(Species species, Coat coat, AnimalRarity rarity)
+    static Func<SceneObject> Variant(Species species, Coat coat, AnimalRarity rarity, int roundness)
     {
         var material = rarity == AnimalRarity.epic ? Gilded : Fur;
         int locks = Math.Min(species.Locks + (int)rarity, MostLocks);
-        var body = Mesh.Of(m => species.Body(m, coat));
+        var body = Mesh.Of(m =>
+        {
+            m.Roundness = roundness;
+            species.Body(m, coat);
+        });
         var head = Mesh.Of(m =>
         {
+            m.Roundness = roundness;
             species.Head(m, coat);
             using (m.At(species.Crest))
             {

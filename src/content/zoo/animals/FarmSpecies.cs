@@ -17,6 +17,7 @@ sealed class Rabbit : Species
     public override void Body(MeshBuilder m, Coat coat) => m
         .Blob(new(new(0, 0.3f, -0.04f), new(0.36f, 0.32f, 0.38f)), coat.Fur)
         .Sphere(new(0, 0.3f, -0.48f), 0.15f, Color.White, 6)
+        .Mirrored(() => m.Sphere(new(0.15f, 0.33f, 0.31f), 0.085f, coat.Soft, 5))
         .Mirrored(() => m.Dome(new(0.19f, 0, 0.14f), new(0.14f, 0.16f, 0.24f), coat.Soft, 7));
 
     public override void Head(MeshBuilder m, Coat coat) => m
@@ -24,7 +25,7 @@ sealed class Rabbit : Species
         .Ears(new(0.16f, 0.48f, 0.02f), 12, 0.15f, 0.38f, coat.Fur, coat.Mark)
         .Mirrored(() => m.Sphere(new(0.07f, 0.13f, 0.43f), 0.09f, coat.Soft, 6))
         .Sphere(new(0, 0.21f, 0.48f), 0.05f, Pink, 5)
-        .Box(new(0, 0.03f, 0.46f), new(0.09f, 0.1f, 0.03f), Color.White);
+        .Box(new(0, 0.04f, 0.45f), new(0.08f, 0.09f, 0.03f), Color.White);
 }
 
 sealed class Pig : Species
@@ -49,7 +50,7 @@ sealed class Pig : Species
 
     public override void Head(MeshBuilder m, Coat coat) => m
         .Blob(Skull, coat.Fur, 12).Face(Skull, apart: 33, up: 20)
-        .Cylinder(new(0, 0.16f, 0.38f), new(0, 0.16f, 0.56f), 0.155f, coat.Soft, 10)
+        .Cylinder(new(0, 0.16f, 0.38f), new(0, 0.16f, 0.56f), 0.155f, coat.Soft, 10, bevel: 0.03f)
         .Mirrored(() => m
             .Ellipsoid(new(0.06f, 0.17f, 0.56f), new(0.032f, 0.055f, 0.015f), coat.Soft.Darker(0.5f), 5)
             .Cone(new(0.24f, 0.44f, 0.08f), new(0.42f, 0.68f, 0.22f), 0.15f, coat.Soft, 5));
@@ -110,7 +111,7 @@ sealed class Goat : Species
         var muzzle = new Blob(new(0, 0.12f, 0.38f), new(0.18f, 0.14f, 0.19f));
         m.Blob(Skull, coat.Fur, 12).Face(Skull, apart: 33, up: 18, size: 0.07f)
             .Blob(muzzle, coat.Soft, 8).Spot(muzzle, 0, 28, new(0.06f, 0.04f), Pink)
-            .Cone(new(0, 0.04f, 0.42f), new(0, -0.3f, 0.5f), 0.1f, coat.Mark.Lighter(0.35f), 5)
+            .Cone(new(0, 0.04f, 0.42f), new(0, -0.2f, 0.48f), 0.09f, coat.Mark.Lighter(0.35f), 5)
             .Ears(new(0.3f, 0.32f, 0.04f), 112, 0.085f, 0.19f, coat.Fur, Pink)
             .Mirrored(() => m.Tube(
                 [new(0.13f, 0.48f, 0.1f), new(0.18f, 0.74f, 0.04f), new(0.27f, 0.86f, -0.14f), new(0.36f, 0.76f, -0.3f)],
@@ -135,7 +136,7 @@ sealed class Horse : Species
     public override void Body(MeshBuilder m, Coat coat) => m
         .Blob(new(new(0, 0.58f, -0.12f), new(0.3f, 0.26f, 0.46f)), coat.Fur, 8)
         .Legs(new(0.17f, 0.24f), 0.5f, 0.09f, coat.Fur, Hoof)
-        .Cylinder(new(0, 0.58f, 0.14f), Neck + new Vector3(0, 0.1f, 0), 0.2f, coat.Fur, 6)
+        .Capsule(new(0, 0.6f, 0.14f), Neck + new Vector3(0, 0.1f, 0), 0.2f, coat.Fur, 6)
         .Dome(new(0, 0.72f, -0.2f), new(0.29f, 0.16f, 0.19f), Palette.Red, 6)
         .Capsule(new(0, 0.7f, -0.58f), new(0, 0.36f, -0.72f), 0.07f, coat.Mark, 5, endRadius: 0.13f);
 

@@ -42,6 +42,9 @@ abstract class Species
 
     public virtual float Scale => 1;
 
+    /// <summary>Up to the top of the skull.</summary>
+    public float Height => (Neck.Y + Skull.Center.Y + Skull.Radii.Y) * Scale;
+
     public abstract void Body(MeshBuilder m, Coat coat);
 
     public abstract void Head(MeshBuilder m, Coat coat);

@@ -21,14 +21,14 @@ sealed class Turtle : Species
             .Spot(shell, 0, 89, new(0.16f), coat.Soft, 6)
             .Cone(new(0, 0.14f, -0.62f), new(0, 0.16f, -0.86f), 0.08f, coat.Fur, 4)
             .Mirrored(() => m
-                .Dome(new(0.42f, 0, 0.22f), new(0.18f, 0.17f, 0.17f), coat.Fur, 6)
-                .Dome(new(0.42f, 0, -0.5f), new(0.16f, 0.15f, 0.16f), coat.Fur, 6));
+                .Dome(new(0.36f, 0, 0.16f), new(0.2f, 0.2f, 0.2f), coat.Fur, 6)
+                .Dome(new(0.36f, 0, -0.46f), new(0.18f, 0.18f, 0.18f), coat.Fur, 6));
         for (int plate = 0; plate < 6; plate++) m.Spot(shell, 30 + plate * 60, 38, new(0.155f), coat.Soft, 6);
     }
 
     public override void Head(MeshBuilder m, Coat coat) => m
         .Blob(Skull, coat.Fur, 12).Face(Skull, apart: 32, up: 16, size: 0.068f)
-        .Spot(Skull, 0, -10, new(0.07f, 0.035f), Color.Hex(0xA8324A));
+        .Smile(Skull, up: -12, width: 17);
 }
 
 sealed class Flamingo : Species
@@ -179,9 +179,8 @@ sealed class Gorilla : Species
     public override void Body(MeshBuilder m, Coat coat)
     {
         var trunk = new Blob(new(0, 0.52f, -0.08f), new(0.42f, 0.42f, 0.35f));
-        m.Blob(trunk, coat.Fur, 8).Spot(trunk, 180, 30, new(0.24f, 0.2f), coat.Mark)
+        m.Blob(trunk, coat.Fur, 8).Spot(trunk, 180, 30, new(0.24f, 0.2f), coat.Mark).Spot(trunk, 0, -10, new(0.24f), coat.Soft, 8)
             .Mirrored(() => m
-                .Spot(trunk, 19, -4, new(0.14f, 0.16f), coat.Soft)
                 .Capsule(new(0.38f, 0.68f, 0), new(0.5f, 0.22f, 0.2f), 0.19f, coat.Fur, 6, endRadius: 0.15f)
                 .Dome(new(0.5f, 0, 0.26f), new(0.17f, 0.18f, 0.18f), coat.Soft, 6)
                 .Dome(new(0.22f, 0, -0.1f), new(0.17f, 0.3f, 0.22f), coat.Fur, 6));
@@ -193,7 +192,7 @@ sealed class Gorilla : Species
         var muzzle = new Blob(new(0, 0.06f, 0.3f), new(0.24f, 0.16f, 0.18f));
         m.Blob(Skull, coat.Fur).Blob(mask, coat.Soft, 8).Face(mask, apart: 26, up: 14, size: 0.058f)
             .Blob(muzzle, coat.Soft, 8).Nostrils(muzzle, Anatomy.Dark, apart: 14, up: 32)
-            .Spot(muzzle, 0, -8, new(0.1f, 0.018f), Anatomy.Dark, 4)
+            .Smile(muzzle, up: -12, width: 32)
             .Mirrored(() => m.Sphere(new(0.37f, 0.22f, 0.04f), 0.085f, coat.Soft, 5));
     }
 }

@@ -26,11 +26,13 @@ static class Habitats
             idExtension = site.HabitatId,
             mapExtensionType = MapExtensionType.Habitat,
             levelMinToUnlock = site.MinLevel,
-            lockedExtention = ForSale.Barrier(site, Site.LastPlank + 1, site.Centre).Containing(Pens.BuildingPlot(site.Biome)),
+            lockedExtention = ForSale.Barrier(site, Site.LastPlank + 1, site.Centre)
+                .Containing(Pens.BuildingPlot(site.Biome), ForSale.Signboard()),
             unlockedExtention = Opened(habitat),
         };
         var producer = Producer(site, piece);
         var scenery = Grounds.Model("Scenery", m => Decorate(m, site));
+        if (site.Biome.Motion is { } motion) scenery.Containing(new SceneObject("Motion").At(LandmarkPlace).Containing(motion()));
 
         return new SceneObject($"{site.Biome.Name}Habitat").At(site.Centre)
             .With(piece, habitat, producer, new Island_HideObjects { parentToHide = scenery, showObjects = true })

@@ -23,8 +23,9 @@ static class Pens
     public static SceneObject BuildingPlot(Biome biome) => Grounds.Model("BuildingPlot", m =>
     {
         var dice = new Dice(biome.Name.Length);
-        m.Plant(biome.Tree, new(-1.1f, 0, 0.9f), dice).Plant(biome.Shrub, new(1.4f, 0, 1.3f), dice).Plant(biome.Rock, new(-1.3f, 0, -1.3f), dice);
-        using (m.At(new(0.7f, Grounds.Turf, -0.6f), new(0, 25, 0)))
+        m.Plant(biome.Tree, new(-1.3f, 0, 1.3f), dice)
+            .Plant(biome.Shrub, new(1.8f, 0, -1.7f), dice).Plant(biome.Rock, new(-1.8f, 0, -1.6f), dice);
+        using (m.At(new(1.3f, Grounds.Turf, 1.3f), new(0, 25, 0)))
         {
             foreach (var (x, y) in ((float, float)[])[(-0.19f, 0.18f), (0.19f, 0.18f), (0, 0.5f)])
                 m.Cylinder(new(x, y, -0.7f), new(x, y, 0.7f), 0.19f, Props.Timber, 7);

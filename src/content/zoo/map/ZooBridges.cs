@@ -45,7 +45,8 @@ static class ZooBridges
         {
             idExtension = site.BridgeId,
             mapExtensionType = MapExtensionType.Bridge,
-            lockedExtention = ForSale.Barrier(site, Site.FirstPlank, site.Along(Middle)).Containing(ghost.Turned(0, site.Yaw, 0)),
+            lockedExtention = ForSale.Barrier(site, Site.FirstPlank, site.Along(Middle))
+                .Containing(ghost.Turned(0, site.Yaw, 0), ForSale.FloatingTag()),
             unlockedExtention = Grounds.Model("Deck", Deck).Turned(0, site.Yaw, 0).Hidden(),
         };
         return new SceneObject($"{site.Biome.Name}Bridge").At(site.Along(Middle)).With(piece)

@@ -12,7 +12,7 @@ static class ZooMapPiece
     {
         var island = Plaza.Build();
         List<SceneObject> pieces = [.. ZooPlan.Sites.SelectMany(site => (SceneObject[])[ZooBridges.Build(site), Habitats.Build(site)])];
-        List<Animal> animals = [.. AnimalModels.All.Select(model => model.Get<Animal>())];
+        List<Animal> animals = [.. AnimalModels.Herd.Select(model => model.Get<Animal>())];
         var start = new SceneObject("Start").At(ZooPlan.Entrance);
         var grid = new SceneObject("Grid").At(0, 0, FirstRow).Containing(island, start).Containing(pieces)
             .Containing(ZooPlan.Stops.Select(cell => Grounds.Obstacle(Tags.CubeStop).At(cell)))

@@ -14,6 +14,7 @@ sealed record Biome(string Name, Color Ground, Color Cliff, Color Paving, Color 
     public static readonly Biome Meadow = new("Meadow", 0x8CE04F, 0xC98F5A, 0xFFF6DC, 0xB9F072, 0x3BA9FF)
     {
         Landmark = Landmarks.Windmill,
+        Motion = Landmarks.TurningSails,
         Tree = m => m.RoundTree(0x3FBF4F, fruit: 0xFF4A4F),
         Shrub = m => m.Flowers(0xFF5A5F, 0xFFD23C, 0xA071FF),
         Rock = m => m.Bush(0x4CC25A),
@@ -38,6 +39,7 @@ sealed record Biome(string Name, Color Ground, Color Cliff, Color Paving, Color 
     public static readonly Biome Blossom = new("Blossom", 0x8FDDA0, 0x9A9AB0, 0xFFEFF3, 0xC8F0B4, 0xF0506E)
     {
         Landmark = Landmarks.Pagoda,
+        Motion = () => ZooEffects.Flurry(0xFFA6CE, 0xFF7FB8),
         Tree = m => m.RoundTree(0xFFA6CE, fruit: 0xFFFFFF),
         Shrub = Props.Bamboo,
         Rock = m => m.Boulders(0xB4B8CC),
@@ -46,6 +48,7 @@ sealed record Biome(string Name, Color Ground, Color Cliff, Color Paving, Color 
     public static readonly Biome Savanna = new("Savanna", 0xE8C04C, 0xC2703C, 0xFFEBC4, 0xCFD45C, 0xD2591E)
     {
         Landmark = Landmarks.Huts,
+        Motion = () => ZooEffects.Smoke().At(-0.8f, 2.4f, 0).Scaled(0.55f),
         Tree = Props.Acacia,
         Shrub = m => m.Spikes(0xA8A830, width: 0.07f),
         Rock = m => m.Boulders(0xC98650),
@@ -62,6 +65,7 @@ sealed record Biome(string Name, Color Ground, Color Cliff, Color Paving, Color 
     public static readonly Biome Autumn = new("Autumn", 0xD99A45, 0x8A5A3C, 0xFFEED2, 0xC4C85A, 0xB83A2E)
     {
         Landmark = Landmarks.Toadstools,
+        Motion = () => ZooEffects.Flurry(0xF2552C, 0xFFC533),
         Tree = m => m.RoundTree(0xF2552C, fruit: 0xFFC533),
         Shrub = Props.Pumpkin,
         Rock = m => m.Bush(0xFFC533),
@@ -70,6 +74,7 @@ sealed record Biome(string Name, Color Ground, Color Cliff, Color Paving, Color 
     public static readonly Biome Candy = new("Candy", 0xFF9CCB, 0x8A5236, 0xFFFBF0, 0xB4F0DC, 0xA071FF)
     {
         Landmark = Landmarks.Cake,
+        Motion = () => ZooEffects.Flurry(0x2FD6C3, 0xFFD23C, 0xA071FF),
         Tree = Props.Lollipop,
         Shrub = Props.Gumdrops,
         Rock = Props.Doughnut,
@@ -86,6 +91,7 @@ sealed record Biome(string Name, Color Ground, Color Cliff, Color Paving, Color 
     public static readonly Biome Volcano = new("Volcano", 0x62566E, 0x463C52, 0xD9CCD6, 0xB89484, 0xFF6A2A)
     {
         Landmark = Landmarks.Crater,
+        Motion = () => ZooEffects.Smoke().At(0, 2, 0),
         Tree = m => m.Palm(0xE8482E),
         Shrub = Props.LavaPool,
         Rock = m => m.Boulders(0x3E3548),
@@ -94,6 +100,7 @@ sealed record Biome(string Name, Color Ground, Color Cliff, Color Paving, Color 
     public static readonly Biome Snow = new("Snow", 0xF4FAFF, 0x8CC8F0, 0xC4E4FF, 0xA4D8F5, 0x3B7BE8)
     {
         Landmark = Landmarks.Igloo,
+        Motion = () => ZooEffects.Flurry(0xFFFFFF),
         Tree = Props.SnowyFir,
         Shrub = m => m.Spikes(0x8FDFFF, width: 0.15f),
         Rock = m => m.Bush(0xFFFFFF),
@@ -102,6 +109,7 @@ sealed record Biome(string Name, Color Ground, Color Cliff, Color Paving, Color 
     public static readonly Biome Moon = new("Moon", 0x8E7CE0, 0x5A4AA8, 0xEEE8FF, 0xBFB2F5, 0x2FD6C3)
     {
         Landmark = Landmarks.Rocket,
+        Motion = () => ZooEffects.Flurry(0xFFE58A, 0xFFFFFF),
         Tree = Props.Planet,
         Shrub = m => m.Spikes(0xFF8FE0, width: 0.15f),
         Rock = Props.MoonCrater,
@@ -111,6 +119,10 @@ sealed record Biome(string Name, Color Ground, Color Cliff, Color Paving, Color 
         : this(name, Color.Hex(ground), Color.Hex(cliff), Color.Hex(paving), Color.Hex(pen), Color.Hex(trim)) { }
 
     public Action<MeshBuilder> Landmark { get; init; } = _ => { };
+
+    /// <summary>What moves on the island, measured from the landmark's foot.</summary>
+    public Func<SceneObject>? Motion { get; init; }
+
     public required Action<MeshBuilder> Tree { get; init; }
     public required Action<MeshBuilder> Shrub { get; init; }
     public required Action<MeshBuilder> Rock { get; init; }

@@ -5,15 +5,19 @@ static class Landmarks
 {
     static readonly Color Doorway = Color.Hex(0x4A3450), Plaster = Color.Hex(0xFFF6E4), Lava = Color.Hex(0xFF6A1E);
 
-    public static void Windmill(MeshBuilder m)
-    {
-        m.Cylinder(default, new(0, 2, 0), 0.92f, Plaster, 10, endRadius: 0.62f).Cone(new(0, 2, 0), new(0, 2.9f, 0), 0.8f, Palette.Blue, 10)
-            .Door(0, -0.88f);
-        using var hub = m.At(new(0, 2.15f, -0.95f), new(-68, 0, 0));
-        m.Sphere(default, 0.17f, Palette.Red, 6);
-        using var tilt = m.At(default, new(0, 35, 0));
-        m.Around(4, _ => m.Box(new(0, 0, 0.75f), new(0.08f, 0.08f, 1.5f), Props.Bark).Box(new(0.22f, 0, 0.95f), new(0.4f, 0.04f, 1.05f), Color.White));
-    }
+    static readonly Mesh Sails = Mesh.Of(m => m.Sphere(default, 0.17f, Palette.Red, 6).Around(4, _ => m
+        .Box(new(0, 0, 0.75f), new(0.08f, 0.08f, 1.5f), Props.Bark)
+        .Box(new(0.22f, 0, 0.95f), new(0.4f, 0.04f, 1.05f), Color.White)));
+
+    static readonly Clip Turn = new(7, (pose, t) => pose.Root.Euler.Y = 360 * t) { Loops = true };
+
+    public static void Windmill(MeshBuilder m) => m
+        .Cylinder(default, new(0, 2, 0), 0.92f, Plaster, 10, endRadius: 0.62f)
+        .Cone(new(0, 2, 0), new(0, 2.9f, 0), 0.8f, Palette.Blue, 10)
+        .Door(0, -0.88f);
+
+    public static SceneObject TurningSails() => new SceneObject("Hub").At(0, 2.15f, -0.95f).Turned(-68, 0, 0)
+        .Containing(Grounds.Model("Sails", Sails, castsShadow: false).Playing(Turn));
 
     public static void Barn(MeshBuilder m)
     {
@@ -111,7 +115,6 @@ static class Landmarks
                 .Tube([new(-0.1f, 1.98f, -0.7f), new(-0.3f, 0.95f, -1.1f), new(-0.2f, 0.25f, -1.6f)], 0.17f, Lava, 5)
                 .Tube([new(0.45f, 1.98f, -0.55f), new(0.7f, 1.15f, -0.8f)], 0.14f, Lava, 5);
         }
-        m.Sphere(new(0.15f, 2.9f, 0.1f), 0.28f, Plaster, 8).Sphere(new(0.55f, 3.35f, 0.2f), 0.38f, Plaster, 8);
     }
 
     public static void Igloo(MeshBuilder m)

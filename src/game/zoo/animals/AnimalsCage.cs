@@ -24,6 +24,10 @@ public sealed class AnimalsCage : Component
 
     public Animator animatorAnimal = null!;
     public Animator animator = null!;
+
+    /// <summary>Hidden until the door opens.</summary>
+    public SceneObject celebration = null!;
+
     public Player player = null!;
     public int currentLv;
     public string animalName = "";
@@ -130,6 +134,7 @@ public sealed class AnimalsCage : Component
         animator.Play("OpenDoor");
         player.animatorHero.Play("Salto");
         animatorAnimal.SetInteger("animation", CheerAnimation);
+        celebration.Active = true;
         OnCageOpen.Raise();
         StartRoutine(PlaySongCage());
         ZooCentralIslandData.instance.SetANewAnimalToTheCentralIsland(animalVariationChosen);

@@ -5,7 +5,12 @@ public sealed class DiamondText : Component
 {
     public void UpdateDiamonds(int total) => Object.Get<Label>().Text = $"{total}";
 
-    protected override void OnEnable() => Listen(DiamondsData.OnAddingDiamonds, UpdateDiamonds);
+    /// <summary>A slide may take diamonds while the help card hides the counter.</summary>
+    protected override void OnEnable()
+    {
+        Listen(DiamondsData.OnAddingDiamonds, UpdateDiamonds);
+        if (DiamondsData.instance is { } data) UpdateDiamonds(data.numberOfDiamonds);
+    }
 
     protected override void OnFirstFrame() => UpdateDiamonds(DiamondsData.instance.numberOfDiamonds);
 }

@@ -13,6 +13,7 @@ public sealed class PuckDiamond : Puck
 
     public int indexPositionPuck;
     public DiamondPlacer diamondPlacer = null!;
+    public Template glitter = null!;
 
     /// <summary>Where the next layer goes.</summary>
     public Vector3 Top => Object.Position + Vector3.UnitY * LayerHeight * puckDiamondsOnThisPlace.Count;
@@ -28,6 +29,7 @@ public sealed class PuckDiamond : Puck
     /// <summary>Pays the pile out, one diamond for each layer.</summary>
     public void DeleteAllPuck()
     {
+        glitter.Instantiate(Object.Position);
         foreach (var layer in puckDiamondsOnThisPlace)
         {
             Tween.KillAll(layer, complete: true);
