@@ -22,7 +22,8 @@ public class MonkeyTests
     }
 
     [Theory]
-    [InlineData("shows as well"), InlineData("-1 keys"), InlineData("paid twice"), InlineData("counted twice"), InlineData("fell back")]
+    [InlineData("shows as well"), InlineData("-1 keys"), InlineData("paid twice"), InlineData("counted twice")]
+    [InlineData("fell back")]
     public void The_watchdog_sees_a_broken_game(string complaint)
     {
         using var game = HeadlessGame.AtLevel(2);

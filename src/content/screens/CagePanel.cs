@@ -14,18 +14,22 @@ static class CagePanel
 
         screen.animalNameText = Ui.Text("", 80, 500);
         screen.raritytextPanels = [.. Rarities.Select(rarity =>
-            Ui.Picture(Sprites.Pill, 250, 64, rarity.Color).Containing(Ui.Caption(rarity.Name, 42, 210)).Object.At(0, -78).Hidden())];
+            Ui.Picture(Sprites.Pill, 250, 64, rarity.Color).Containing(Ui.Caption(rarity.Name, 42, 210)).Object.At(0, -78)
+                .Hidden())];
         screen.animalUI = Ui.Group("Animal", Ui.Picture(Sprites.Ribbon, 700, 160, Palette.Orange), screen.animalNameText.At(0, 4))
             .Containing(screen.raritytextPanels).At(0, NameHeight).PoppingIn().Hidden();
         screen.levelCompletedText.Add(new WhenShown(() => screen.animalUI.Active = false));
 
         var unlock = new ButtonUnlockAnimal();
-        screen.buttonOpenLock = Ui.Button("OpenLocks", Sprites.Key, ("Unlock", "开锁"), Palette.Green, unlock.UnlockOneLock, 560).With(unlock);
-        screen.buttonAdsOpenCage = Ui.VideoButton("OpenCage", ("Set it free", "解救它"), scene.ShowVideo("OpenCage"), 560).GreyUntilAvailable();
+        screen.buttonOpenLock = Ui.Button("OpenLocks", Sprites.Key, ("Unlock", "开锁"), Palette.Green, unlock.UnlockOneLock, 560)
+            .With(unlock);
+        screen.buttonAdsOpenCage = Ui.VideoButton("OpenCage", ("Set it free", "解救它"), scene.ShowVideo("OpenCage"), 560)
+            .GreyUntilAvailable();
         screen.animalNumberOfLock = Ui.Text("", 72);
         screen.unlockAnimalPanel = Ui.Group("CageButtons",
             Ui.Counter("Locks", Ui.Icon(Sprites.Icon("lock-key"), 116, Palette.Gold), screen.animalNumberOfLock, 200).At(-305, 0),
-            Ui.Group("Open", screen.buttonOpenLock, screen.buttonAdsOpenCage).At(110, 0).Pulsing()).At(0, OpenHeight).PoppingIn().Hidden();
+            Ui.Group("Open", screen.buttonOpenLock, screen.buttonAdsOpenCage).At(110, 0).Pulsing()).At(0, OpenHeight).PoppingIn()
+                .Hidden();
 
         screen.button_LeaveItHere =
             Ui.Button("LeaveIt", Sprites.Cross, ("Leave it here", "先不救了"), Palette.Slate, screen.GoToVictoryMoneyPanel, 480, 112)

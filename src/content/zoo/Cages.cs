@@ -1,6 +1,8 @@
 namespace Veltrago.Content;
 
-/// <summary>The cage at the end of an animal level, and the small ones in which freed animals wait. Their doors face -z.</summary>
+/// <summary>
+/// The cage at the end of an animal level, and the small ones in which freed animals wait. Their doors face -z.
+/// </summary>
 static class Cages
 {
     const float Half = 1.3f, Height = 2.7f, Floor = 0.3f;
@@ -20,7 +22,9 @@ static class Cages
     /// <summary>The pier's cages are low, so that each leaves the next in sight.</summary>
     static readonly Vector3 WaitingShape = new(0.8f, 0.55f, 0.7f);
 
-    /// <summary>The camera looks here, from the cage: that frames the character and the cage above the victory screen's buttons.</summary>
+    /// <summary>
+    /// The camera looks here, from the cage: that frames the character and the cage above the victory screen's buttons.
+    /// </summary>
     static readonly Vector3 Focus = new(0, 2.1f, -4.9f);
 
     static readonly Color Iron = Color.Hex(0x7486C0);
@@ -46,7 +50,8 @@ static class Cages
     /// <summary>One of the two wings, hinged at x = 0. They dip toward the middle, and leave the animal's face clear.</summary>
     static readonly Mesh Wing = Mesh.Of(m =>
     {
-        foreach (var tip in (Vector3[])[new(0.38f, Height - 0.35f, 0), new(0.74f, Height - 0.75f, 0), new(1.08f, Height - 1.45f, 0)])
+        Vector3[] tips = [new(0.38f, Height - 0.35f, 0), new(0.74f, Height - 0.75f, 0), new(1.08f, Height - 1.45f, 0)];
+        foreach (var tip in tips)
             m.Cylinder(tip with { Y = Floor }, tip, BarRadius, Iron, 5).Sphere(tip, 0.085f, Palette.Gold, 6);
         foreach (float y in (float[])[Floor + 0.1f, Floor + 0.62f]) m.Box(new(Half / 2, y, 0), new(Half, 0.11f, 0.11f), Iron);
     });
@@ -55,7 +60,8 @@ static class Cages
     {
         m.Roundness = 2;
         m.Box(default, new(0.46f, 0.4f, 0.2f), Palette.Gold, 0.07f)
-            .Sphere(new(0, 0.03f, -0.07f), 0.07f, Palette.Ink, 6).Box(new(0, -0.06f, -0.09f), new(0.05f, 0.14f, 0.04f), Palette.Ink);
+            .Sphere(new(0, 0.03f, -0.07f), 0.07f, Palette.Ink, 6)
+            .Box(new(0, -0.06f, -0.09f), new(0.05f, 0.14f, 0.04f), Palette.Ink);
         using (m.At(new(0, 0.22f, 0), new(-90, 0, 0))) m.Torus(default, 0.14f, 0.045f, Color.White, 8, 5, -100, 100);
     });
 
@@ -95,7 +101,8 @@ static class Cages
         List<SceneObject> animals = [.. AnimalModels.Herd.Select(model => model.Copy().Scaled(WaitingScale))];
         var cage = Cage(CoarseFrame);
         cage.LocalScale = WaitingShape;
-        return new SceneObject("WaitingCage").With(new CageInZooMap { allAnimals = animals.ConvertAll(model => model.Get<Animal>()) })
+        return new SceneObject("WaitingCage")
+            .With(new CageInZooMap { allAnimals = animals.ConvertAll(model => model.Get<Animal>()) })
             .Containing(cage, Prize(animals, Floor * WaitingShape.Y), Grounds.Model("Pier", Pier).At(0, 0, PierLength));
     });
 
@@ -116,7 +123,8 @@ static class Cages
         .With(new Game.Lock { explosionLock = ZooEffects.LockBurst })
         .Containing(new SceneObject("Padlock").Playing(Rattle).With(new MeshRenderer { Mesh = Padlock, Material = Metal }));
 
-    static void Bar(MeshBuilder m, float x, float z) => m.Cylinder(new(x, Floor, z), new(x, Height - 0.1f, z), BarRadius, Iron, 5);
+    static void Bar(MeshBuilder m, float x, float z) =>
+        m.Cylinder(new(x, Floor, z), new(x, Height - 0.1f, z), BarRadius, Iron, 5);
 
     /// <summary>The wings swing out, and the animal leaps through.</summary>
     static void Open(Pose pose, float t)

@@ -13,7 +13,8 @@ static class ZooArea
 
     public static void Build(SceneDraft scene)
     {
-        foreach (var builder in LevelArea.Builders(scene)) (builder.cageRoom, builder.patternZooLevel) = (Cages.Room, ZooMapPiece.Template);
+        foreach (var builder in LevelArea.Builders(scene))
+            (builder.cageRoom, builder.patternZooLevel) = (Cages.Room, ZooMapPiece.Template);
 
         var manager = scene.Manager<ZooMapManager>();
         (manager.priceExtensionBase, manager.priceMultiplier) = (BasePrice, PriceGrowth);
@@ -80,7 +81,9 @@ static class ZooArea
     {
         var text = Ui.Paragraph(words, 590, 160);
         text.Align = TextAlign.Left;
-        return Ui.Group("Tip", Ui.Icon(Sprites.Plate, 150, Palette.Teal.Lighter(0.45f)).At(-315, 0), Ui.Icon(icon, 108).At(-315, 0),
+        return Ui.Group("Tip",
+            Ui.Icon(Sprites.Plate, 150, Palette.Teal.Lighter(0.45f)).At(-315, 0),
+            Ui.Icon(icon, 108).At(-315, 0),
             text.At(95, 0));
     }
 }

@@ -4,7 +4,8 @@ namespace Veltrago.Content;
 static class ZooEffects
 {
     public static readonly Vector2[] HeartOutline =
-        [new(0, -0.5f), .. Outline.Arc(new(-0.25f, 0.18f), 0.28f, -125, 55, 4), .. Outline.Arc(new(0.25f, 0.18f), 0.28f, -15, 125, 3)];
+        [new(0, -0.5f), .. Outline.Arc(new(-0.25f, 0.18f), 0.28f, -125, 55, 4),
+            .. Outline.Arc(new(0.25f, 0.18f), 0.28f, -15, 125, 3)];
 
     static readonly Mesh Cloud = Mesh.Of(m => m.Sphere(default, 0.5f, Color.White, 6));
     static readonly Mesh Leaf = Mesh.Of(m =>
@@ -19,7 +20,8 @@ static class ZooEffects
     public static readonly Template Puff = new("Puff", () => Clouds(count: 12, area: 0.7f));
 
     /// <summary>Goes up over a piece that was just bought.</summary>
-    public static readonly Template Building = new("BuildingPuff", () => Clouds(count: 30, area: 1.8f).Containing(Stars(22, speed: 11)));
+    public static readonly Template Building =
+        new("BuildingPuff", () => Clouds(count: 30, area: 1.8f).Containing(Stars(22, speed: 11)));
 
     public static readonly Template LockBurst = new("LockBurst", () =>
     {

@@ -1,6 +1,8 @@
 namespace Veltrago.Content;
 
-/// <summary>The cards that show at the bottom of the zoo screen while the character stands in a zone. Swipes pass through them.</summary>
+/// <summary>
+/// The cards that show at the bottom of the zoo screen while the character stands in a zone. Swipes pass through them.
+/// </summary>
 static class ZooPopUps
 {
     const float Width = 980;
@@ -31,7 +33,8 @@ static class ZooPopUps
             OnButton(Sprites.Icon("lock")));
 
         return manager.buyExtensionsPopUp = Card("BuyPopUp", Title(Palette.Orange, out manager.buyExtensionUpgradePopupText),
-            manager.buyExtensionButton.At(RightColumn, Middle), manager.buyExtensionButtonPanel, manager.buyExtensionButtonPanelLocked);
+            manager.buyExtensionButton.At(RightColumn, Middle), manager.buyExtensionButtonPanel,
+            manager.buyExtensionButtonPanelLocked);
     }
 
     public static SceneObject Upgrade(ZooMapManager manager)
@@ -52,11 +55,13 @@ static class ZooPopUps
         manager.buyHabitatUpgradeButton = Ui.Button("UpgradeHabitat", ButtonSize, Palette.Green, manager.BuyThisHabitatUpgrade,
             Ui.Icon(Sprites.Diamond, 84).At(-100, 0));
         manager.button_Upgrade = Ui.Group("Price", manager.priceUpgradeHabitat_text.At(48, 7));
-        manager.buttonUpgradePopUp = Ui.Group("UpgradeArea", manager.buyHabitatUpgradeButton, manager.button_Upgrade).At(RightColumn, Middle);
+        manager.buttonUpgradePopUp = Ui.Group("UpgradeArea", manager.buyHabitatUpgradeButton, manager.button_Upgrade)
+            .At(RightColumn, Middle);
 
         manager.rescueMoreAnimals_Text = Ui.Group("RescueHint",
             Ui.Icon(Sprites.Key, 130).At(-340, Middle),
-            Ui.Paragraph(("Rescue more animals in the levels to fill this pen!", "去关卡中解救更多动物，让它们住进来吧！"), 660, 170, 52).At(85, Middle));
+            Ui.Paragraph(("Rescue more animals in the levels to fill this pen!", "去关卡中解救更多动物，让它们住进来吧！"), 660, 170, 52)
+                .At(85, Middle));
 
         return manager.buyHabitatUpgradePopup = Card("UpgradePopUp", Title(Palette.Blue, out manager.buyHabitatUpgradePopupText),
             manager.button_Upgrade_informations, manager.button_BG, manager.buttonUpgradePopUp, manager.rescueMoreAnimals_Text);

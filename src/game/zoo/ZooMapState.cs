@@ -40,7 +40,9 @@ public sealed class ZooMapState : AState
         StopAllRoutines();
     }
 
-    /// <summary>The map's exit. A reload alone would skip <see cref="Exit"/>, and the same time away would be paid twice.</summary>
+    /// <summary>
+    /// The map's exit. A reload alone would skip <see cref="Exit"/>, and the same time away would be paid twice.
+    /// </summary>
     public void LeaveZoo()
     {
         GameManager.instance.GoToMenuAfterZooMap();

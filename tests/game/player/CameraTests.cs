@@ -8,7 +8,7 @@ public class CameraTests
     const float Counters = 170, Banner = 110;
 
     static bool IsInView(Vector3 point) => Camera.Main!.WorldToCanvas(point) is
-        { X: >= Anchor.Left and <= Anchor.Right, Y: >= Anchor.Bottom + Banner and <= Anchor.Top - Counters };
+    { X: >= Anchor.Left and <= Anchor.Right, Y: >= Anchor.Bottom + Banner and <= Anchor.Top - Counters };
 
     static Vector3 HeadOf(Player player) => player.charParent.Position + Vector3.UnitY * CharacterHeight;
 

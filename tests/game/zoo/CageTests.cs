@@ -18,7 +18,8 @@ public sealed class CageTests
             var shown = Cage.Object.AllInChildren<AnimalVariation>().Single();
             return $"{shown.animalRarity} {shown.animalType} {ClosedLocks}";
         });
-        Assert.Equal(["common Rabbit 1", "common Pig 1", "common Rabbit 1", "rare Cow 2", "common Rabbit 1", "common Pig 1"], prizes);
+        Assert.Equal(["common Rabbit 1", "common Pig 1", "common Rabbit 1", "rare Cow 2", "common Rabbit 1", "common Pig 1"],
+            prizes);
     }
 
     [Fact]
@@ -27,8 +28,10 @@ public sealed class CageTests
         using var game = HeadlessGame.AtLevel(4);
         var models = Cage.allAnimals.ConvertAll(model => model.Get<Animal>());
         Assert.Equal(Enum.GetValues<AnimalType>()[1..], models.Select(model => model.animalType).Order());
-        Assert.All(models, model => Assert.True(model is { commonsVariations.Count: >= 2, rareVariations.Count: > 0, epicVariations.Count: > 0 }));
-        var variants = models.SelectMany(model => model.allAnimalsVariations).Select(look => look.Get<AnimalVariation>()).ToList();
+        Assert.All(models, model =>
+            Assert.True(model is { commonsVariations.Count: >= 2, rareVariations.Count: > 0, epicVariations.Count: > 0 }));
+        var variants = models.SelectMany(model => model.allAnimalsVariations).Select(look => look.Get<AnimalVariation>())
+            .ToList();
         Assert.Distinct(variants.Select(variant => variant.animalName));
         Assert.All(variants, variant => Assert.InRange(variant.numberOfLockNeeded, 1, Cage.allLocks.Count));
     }
@@ -85,7 +88,8 @@ public sealed class CageTests
     /// <summary>A game that has just reached the cage, with so many keys whatever it found on the way.</summary>
     static HeadlessGame AtCage(int level, int keys, bool videos = true)
     {
-        var game = HeadlessGame.AtLevel(level, services: $$"""{"interstitials": false, "rewardedVideos": {{(videos ? "true" : "false")}} }""");
+        var game = HeadlessGame.AtLevel(level,
+            services: $$"""{"interstitials": false, "rewardedVideos": {{(videos ? "true" : "false")}} }""");
         game.Autoplayer.PlayUntil(() => game.Player.isEndSequence);
         KeysData.instance.AddKeys(keys - KeysData.instance.numberOfKeys);
         game.RunUntil(() => game.Screen == "Victory");

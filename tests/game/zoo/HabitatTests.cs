@@ -3,7 +3,8 @@ namespace Veltrago.Tests;
 public sealed class HabitatTests
 {
     [Theory]
-    [InlineData(0, 0, 0, 1_000_000), InlineData(1, 0, 0, 30), InlineData(2, 0, 0, 15), InlineData(0, 1, 0, 15), InlineData(1, 1, 0, 15)]
+    [InlineData(0, 0, 0, 1_000_000), InlineData(1, 0, 0, 30), InlineData(2, 0, 0, 15), InlineData(0, 1, 0, 15)]
+    [InlineData(1, 1, 0, 15)]
     [InlineData(0, 1, 1, 7.5), InlineData(4, 2, 1, 1.25), InlineData(100, 0, 0, 0.5)]
     public void More_and_rarer_animals_throw_sooner(int commons, int rares, int epics, float seconds) =>
         Assert.Equal(seconds, DiamondPlacer.Interval(commons, rares, epics));

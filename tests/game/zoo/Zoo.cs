@@ -5,9 +5,11 @@ static class Zoo
 {
     public const string NoInterstitials = """{"interstitials": false}""";
 
-    public static IEnumerable<string> Caged => Scene.All<CageInZooMap>().Where(cage => cage.IsRunning).Select(cage => ShownBy(cage));
+    public static IEnumerable<string> Caged =>
+        Scene.All<CageInZooMap>().Where(cage => cage.IsRunning).Select(cage => ShownBy(cage));
 
-    public static HeadlessGame Visit(Action? prepare = null, int level = 61) => HeadlessGame.InZoo(prepare, level, services: NoInterstitials);
+    public static HeadlessGame Visit(Action? prepare = null, int level = 61) =>
+        HeadlessGame.InZoo(prepare, level, services: NoInterstitials);
 
     public static IEnumerable<string> AnimalsIn(HeadlessGame game, string habitat) => Scene.All<Animal>()
         .Where(animal => animal.IsRunning && Vector3.Distance(animal.Object.Position, game.ZooPiece(habitat).Position) < 3)

@@ -2,8 +2,6 @@ namespace Veltrago.Tests;
 
 public sealed class ZooLayoutTests
 {
-    static readonly string[] ZoneTags = [Tags.ZooBridge, Tags.HabitatEvolution, Tags.FreeAnimalCentralIsland];
-
     [Theory]
     [InlineData(1), InlineData(2)]
     public void The_whole_zoo_can_be_bought_in_any_order_and_is_sound_after_every_purchase(int order)
@@ -14,7 +12,8 @@ public sealed class ZooLayoutTests
         for (int bought = 0; bought < pieces.Count; bought++)
         {
             var stops = AssertSound(centre);
-            var next = dice.Pick<SceneObject>([.. Scene.FindTagged(Tags.ZooBridge).Where(zone => stops.Contains(ZooRoutes.CellOf(zone)))]);
+            var next = dice.Pick<SceneObject>([.. Scene.FindTagged(Tags.ZooBridge)
+                .Where(zone => stops.Contains(ZooRoutes.CellOf(zone)))]);
             game.BuyInZoo(next.FindInParents<MapExtensions>()!.Object.Name);
         }
         AssertSound(centre);
@@ -41,15 +40,17 @@ public sealed class ZooLayoutTests
     {
         var stops = ZooRoutes.From(centre).Keys.ToHashSet();
         var crossed = stops.SelectMany(from => ZooRoutes.Slides(from).SelectMany(slide =>
-            Enumerable.Range(1, (int)Vector3.Distance(from, slide.End)).Select(step => from + slide.Way.ToVector() * step))).ToHashSet();
+            Enumerable.Range(1, (int)Vector3.Distance(from, slide.End)).Select(step => from + slide.Way.ToVector() * step)))
+                .ToHashSet();
 
         Assert.All(stops, stop => Assert.Contains(centre, ZooRoutes.From(stop).Keys));
-        foreach (var zone in ZoneTags.SelectMany(Scene.FindTagged))
+        foreach (var zone in ZooRoutes.ZoneTags.SelectMany(Scene.FindTagged))
             Assert.Equal(IsOpen(zone), stops.Contains(ZooRoutes.CellOf(zone)));
         foreach (var habitat in Scene.All<ZooHabitat>())
         {
             var places = habitat.Object.Get<DiamondPlacer>().allPositionsSpawn.Select(ZooRoutes.CellOf).ToHashSet();
-            var corners = habitat.evolutions.SelectMany(stage => stage.Get<EvolutionHabitat>().fourCorners).Select(ZooRoutes.CellOf);
+            var corners = habitat.evolutions.SelectMany(stage => stage.Get<EvolutionHabitat>().fourCorners)
+                .Select(ZooRoutes.CellOf);
             bool isBought = habitat.Object.Get<MapExtensions>().is_unlocked;
             Assert.True(places.Count >= 8);
             Assert.All(places, place => Assert.Equal(isBought, crossed.Contains(place)));

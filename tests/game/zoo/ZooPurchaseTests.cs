@@ -9,7 +9,8 @@ public sealed class ZooPurchaseTests
     {
         Assert.Equal([0, 1, 10, 225, 337, 506], Enumerable.Range(0, 6).Select(open => ZooPrices.Bridge(open, 100, 1.5f)));
         Assert.Equal([0, 1, 15, 505, 1135, 2560], Enumerable.Range(0, 6).Select(open => ZooPrices.Habitat(open, 100, 1.5f)));
-        Assert.Equal([5, 60, 115, 170, 225, 280, 335, 390, 445, 500, 550, 600], Enumerable.Range(0, 12).Select(ZooPrices.Upgrade));
+        Assert.Equal([5, 60, 115, 170, 225, 280, 335, 390, 445, 500, 550, 600],
+            Enumerable.Range(0, 12).Select(ZooPrices.Upgrade));
     }
 
     [Fact]
@@ -32,7 +33,8 @@ public sealed class ZooPurchaseTests
         Assert.False(game.CanTap("BuyExtension"));
         game.Walk(Direction.South);
         Manager.BuyThisMapExtention();
-        Assert.Equal((3, 99), (MapExtensionsData.instance.GetNumberOfExtensionsUnlocked(), DiamondsData.instance.numberOfDiamonds));
+        Assert.Equal((3, 99),
+            (MapExtensionsData.instance.GetNumberOfExtensionsUnlocked(), DiamondsData.instance.numberOfDiamonds));
     }
 
     [Fact]

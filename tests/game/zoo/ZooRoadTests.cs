@@ -53,7 +53,8 @@ public sealed class ZooRoadTests
     [Theory]
     [InlineData(0, 12, false, false), InlineData(2, 6, true, false), InlineData(2, 8, true, true)]
     [InlineData(3, 10, false, false), InlineData(3, 12, true, false), InlineData(3, 16, true, true)]
-    public void The_remote_setting_decides_when_cages_come_and_when_they_lead_to_the_zoo(int setting, int level, bool cage, bool zoo)
+    public void The_remote_setting_decides_when_cages_come_and_when_they_lead_to_the_zoo(int setting, int level, bool cage,
+        bool zoo)
     {
         using var game = HeadlessGame.AtLevel(level, prepare: () => KeysData.instance.AddKeys(5),
             services: $$"""{"interstitials": false, "remote": {"ZooMapSettings": {{setting}} } }""");

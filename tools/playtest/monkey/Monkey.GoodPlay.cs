@@ -17,7 +17,8 @@ public sealed partial class Monkey
 
     IEnumerable<Action> PlayToFall()
     {
-        foreach (var step in PlayWell("up to an edge", () => game.FatalSwipe() != null || game.Player.atTheEnd)) yield return step;
+        foreach (var step in PlayWell("up to an edge", () => game.FatalSwipe() != null || game.Player.atTheEnd))
+            yield return step;
         if (game.FatalSwipe() is { } fatal) yield return () => game.Swipe(fatal);
     }
 
@@ -26,9 +27,7 @@ public sealed partial class Monkey
     {
         if (game.Screen != "ZooMap" || game.Player.isMovingToTarget) yield break;
         var routes = ZooRoutes.From(ZooRoutes.CellOf(game.Player));
-        var offers = Scene.All<Collider>()
-            .Where(zone => zone is { IsRunning: true, Object.Tag: Tags.ZooBridge or Tags.HabitatEvolution or Tags.FreeAnimalCentralIsland })
-            .Select(zone => ZooRoutes.CellOf(zone.Object)).Where(routes.ContainsKey).ToList();
+        var offers = ZooRoutes.ZoneTags.SelectMany(Scene.FindTagged).Select(ZooRoutes.CellOf).Where(routes.ContainsKey).ToList();
         if (offers.Count == 0) yield break;
         Note("walk through the zoo");
         foreach (var way in routes[Pick(offers)])

@@ -66,7 +66,8 @@ public sealed partial class Monkey
     /// <summary>Scrolls to any button of an open grid, however far down it is, and taps it.</summary>
     IEnumerable<Action> TapInGrid()
     {
-        var listed = Scene.All<Button>().Where(button => button.IsRunning && button.Object.FindInParents<ScrollView>() != null).ToList();
+        var listed = Scene.All<Button>().Where(button => button.IsRunning && button.Object.FindInParents<ScrollView>() != null)
+            .ToList();
         if (listed.Count == 0) yield break;
         var wanted = Choose(listed);
         Note($"scroll to {wanted.Object.Name} and tap it");

@@ -12,7 +12,8 @@ public sealed partial class Monkey
     HeadlessGame RandomSave()
     {
         int beforePuckGift = random.Next(LatestLevel / 10) * 10 + 8;
-        int level = Pick(1, random.Next(2, 6), random.Next(4, 12), random.Next(8, 40), random.Next(10, LatestLevel), beforePuckGift);
+        int level = Pick(1, random.Next(2, 6), random.Next(4, 12), random.Next(8, 40), random.Next(10, LatestLevel),
+            beforePuckGift);
         var services = $$"""
             { "remote": { "ZooMapSettings": {{Pick(0, 1, 1, 1, 2, 3)}} }, "interstitialLoadSeconds": {{Pick(0, 10, 60)}} }
             """;

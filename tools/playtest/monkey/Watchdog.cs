@@ -49,7 +49,8 @@ public sealed class Watchdog(HeadlessGame game)
         mayHaveCheated |= now.Screen == "Cheat";
         if (now.Level < before.Level && !mayHaveCheated) Fail($"The level fell back from {before.Level}.");
         if (now.Screen != "Cheat")
-            load.levelsCounted += Math.Max(0, now.Level - before.Level) + Math.Max(0, now.TimeAttackLevel - before.TimeAttackLevel);
+            load.levelsCounted += Math.Max(0, now.Level - before.Level)
+                + Math.Max(0, now.TimeAttackLevel - before.TimeAttackLevel);
         if (load.levelsCounted > 1) Fail("The level was counted twice.");
         before = now;
     }

@@ -7,7 +7,8 @@ public sealed partial class HeadlessGame
     /// <summary>A game on the zoo map.</summary>
     /// <param name="prepare">Stocks the zoo, through <see cref="ZooSaves"/>.</param>
     public static HeadlessGame InZoo(
-        Action? prepare = null, int level = LevelWithEveryHabitat, int seed = 1, Language language = Language.English, string? services = null)
+        Action? prepare = null, int level = LevelWithEveryHabitat, int seed = 1, Language language = Language.English,
+        string? services = null)
     {
         var game = AtLevel(level, seed, language, services, () =>
         {
@@ -27,7 +28,8 @@ public sealed partial class HeadlessGame
 
     /// <summary>Swipes to where a piece is bought or, once it is, upgraded.</summary>
     public void WalkTo(string piece) =>
-        WalkTo(ZooPiece(piece).AllInChildren<Collider>().Single(zone => zone.Object.Tag is Tags.ZooBridge or Tags.HabitatEvolution));
+        WalkTo(ZooPiece(piece).AllInChildren<Collider>()
+            .Single(zone => zone.Object.Tag is Tags.ZooBridge or Tags.HabitatEvolution));
 
     /// <summary>Swipes the shortest way to a place on the zoo map.</summary>
     public void WalkTo(SceneObject place) => Walk(ZooRoutes.From(ZooRoutes.CellOf(Player))[ZooRoutes.CellOf(place)]);

@@ -5,6 +5,9 @@ public static class ZooRoutes
 {
     const float LookAhead = 500;
 
+    /// <summary>The zones that open a pop-up.</summary>
+    public static readonly string[] ZoneTags = [Tags.ZooBridge, Tags.HabitatEvolution, Tags.FreeAnimalCentralIsland];
+
     static readonly Vector3 RayLift = new(0, 0.1f, 0);
     static readonly Direction[] Ways = [Direction.North, Direction.East, Direction.South, Direction.West];
 

@@ -48,5 +48,6 @@ public static class ZooSaves
     }
 
     static AnimalVariation Variant(string name) =>
-        Map.animalsToInstantiate.SelectMany(model => model.allAnimalsVariations).Single(look => look.Name == name).Get<AnimalVariation>();
+        Map.animalsToInstantiate.SelectMany(model => model.allAnimalsVariations).Single(look => look.Name == name)
+            .Get<AnimalVariation>();
 }

@@ -65,7 +65,8 @@ static class Anatomy
         m.Mirrored(() => m.Spot(muzzle, apart, up, new(0.03f, 0.038f), color, 5));
 
     /// <summary>A pair of ears that grow upward from <paramref name="root"/> and lean outward by some degrees.</summary>
-    public static MeshBuilder Ears(this MeshBuilder m, Vector3 root, float lean, float width, float length, Color fur, Color inner) =>
+    public static MeshBuilder Ears(
+        this MeshBuilder m, Vector3 root, float lean, float width, float length, Color fur, Color inner) =>
         m.Mirrored(() =>
         {
             using (m.At(root, new(0, 0, -lean)))

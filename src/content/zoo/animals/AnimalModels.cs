@@ -10,7 +10,8 @@ static class AnimalModels
 
     const float PersonalSpace = 0.74f, Stature = 1.15f;
 
-    static readonly AnimalRarity[] RarityOfCoat = [AnimalRarity.common, AnimalRarity.common, AnimalRarity.rare, AnimalRarity.epic];
+    static readonly AnimalRarity[] RarityOfCoat =
+        [AnimalRarity.common, AnimalRarity.common, AnimalRarity.rare, AnimalRarity.epic];
     static readonly Material Fur = new() { Gloss = 0.12f, Glow = 0.18f };
     static readonly Material Gilded = new() { Gloss = 0.9f, Glow = 0.25f };
 
@@ -26,7 +27,8 @@ static class AnimalModels
         return new Template($"{species.Kind}", () =>
         {
             var looks = variants.ConvertAll(build => build());
-            List<SceneObject> Of(AnimalRarity rarity) => looks.FindAll(look => look.Get<AnimalVariation>().animalRarity == rarity);
+            List<SceneObject> Of(AnimalRarity rarity) =>
+                looks.FindAll(look => look.Get<AnimalVariation>().animalRarity == rarity);
             return new SceneObject("Animal").Hidden().Containing(looks).With(new RigidBody(), new Animal
             {
                 animalType = species.Kind,

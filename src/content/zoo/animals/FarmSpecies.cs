@@ -44,7 +44,8 @@ sealed class Pig : Species
     {
         var trunk = new Blob(new(0, 0.44f, -0.14f), new(0.42f, 0.34f, 0.46f));
         m.Blob(trunk, coat.Fur).Legs(new(0.22f, 0.22f), 0.3f, 0.1f, coat.Fur, coat.Soft)
-            .Tube([new(0, 0.55f, -0.55f), new(0.08f, 0.6f, -0.7f), new(0, 0.72f, -0.68f), new(-0.05f, 0.62f, -0.76f)], 0.035f, coat.Soft, 4);
+            .Tube([new(0, 0.55f, -0.55f), new(0.08f, 0.6f, -0.7f), new(0, 0.72f, -0.68f), new(-0.05f, 0.62f, -0.76f)], 0.035f,
+                coat.Soft, 4);
         if (coat.Mark != coat.Fur) m.Spot(trunk, 120, 40, new(0.15f), coat.Mark).Spot(trunk, -110, 30, new(0.13f), coat.Mark);
     }
 

@@ -9,7 +9,8 @@ sealed record Coat(string Name, Color Fur, Color Soft, Color Mark)
 }
 
 /// <summary>
-/// How one kind of animal is made. It stands on y = 0, faces +z, and has two meshes: a body, and a head that turns about the neck.
+/// How one kind of animal is made. It stands on y = 0, faces +z, and has two meshes: a body, and a head that turns about the
+/// neck.
 /// </summary>
 abstract class Species
 {

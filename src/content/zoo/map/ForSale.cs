@@ -7,7 +7,8 @@ static class ForSale
 
     static readonly Mesh Hurdle = Mesh.Of(m =>
     {
-        m.Mirrored(() => m.Box(new(0.66f, 0.3f, 0), new(0.16f, 0.72f, 0.2f), Color.White, 0.03f).Sphere(new(0.66f, 0.76f, 0), 0.12f, Palette.Gold, 6));
+        m.Mirrored(() => m.Box(new(0.66f, 0.3f, 0), new(0.16f, 0.72f, 0.2f), Color.White, 0.03f)
+            .Sphere(new(0.66f, 0.76f, 0), 0.12f, Palette.Gold, 6));
         for (int stripe = -2; stripe <= 2; stripe++)
             m.Box(new(stripe * 0.24f, 0.45f, 0), new(0.24f, 0.3f, 0.14f), stripe % 2 == 0 ? Palette.Red : Color.White);
     });
@@ -15,7 +16,8 @@ static class ForSale
     static readonly Mesh Board = Mesh.Of(m => m
         .Box(default, new(2.4f, 1.6f, 0.2f), Color.White, 0.09f).Box(default, new(2.18f, 1.38f, 0.24f), Palette.Orange, 0.02f));
 
-    static readonly Mesh Posts = Mesh.Of(m => m.Mirrored(() => m.Box(new(0.75f, 0.45f, 0.1f), new(0.18f, 1.1f, 0.18f), Props.Bark)));
+    static readonly Mesh Posts =
+        Mesh.Of(m => m.Mirrored(() => m.Box(new(0.75f, 0.45f, 0.1f), new(0.18f, 1.1f, 0.18f), Props.Bark)));
 
     static readonly Clip Bob = new(1.6f, (pose, t) => pose.Root.Offset.Y = 0.1f * MathF.Sin(t * MathF.Tau)) { Loops = true };
 
@@ -31,7 +33,8 @@ static class ForSale
         .Containing(Sign("bridge"));
 
     /// <summary>Stands on a building plot.</summary>
-    public static SceneObject Signboard() => Grounds.Model("Signboard", Posts).At(0, 0, -1.2f).Containing(Sign("paw-print").At(0, 1.1f, 0));
+    public static SceneObject Signboard() =>
+        Grounds.Model("Signboard", Posts).At(0, 0, -1.2f).Containing(Sign("paw-print").At(0, 1.1f, 0));
 
     /// <summary>It leans back to face the camera. Its lettering lies just proud of the wood.</summary>
     static SceneObject Sign(string icon) => Grounds.Model("Sign", Board, castsShadow: false).Turned(42, 0, 0).Containing(

@@ -23,18 +23,22 @@ static class Grounds
 
     /// <summary>A cell that ends slides: a wall before it, a stop on it.</summary>
     public static SceneObject Obstacle(string tag) =>
-        new SceneObject(tag) { Tag = tag, Layer = Layers.Wall }.With(new Collider { Size = new(0.9f, 0.5f, 0.9f), Center = new(0, 0.25f, 0) });
+        new SceneObject(tag) { Tag = tag, Layer = Layers.Wall }
+            .With(new Collider { Size = new(0.9f, 0.5f, 0.9f), Center = new(0, 0.25f, 0) });
 
     /// <summary>A square that notices the character.</summary>
     public static SceneObject Zone(string tag, float side = 0.6f) => new SceneObject("Zone") { Tag = tag, Layer = Layers.Ignored }
         .With(new Collider { IsTrigger = true, Size = new(side, 2, side) });
 
-    /// <summary>An island with all the paths that lie on it. Its collider, under the turf, keeps the sea's scenery off it.</summary>
+    /// <summary>
+    /// An island with all the paths that lie on it. Its collider, under the turf, keeps the sea's scenery off it.
+    /// </summary>
     public static SceneObject Island(Vector3 centre, Vector3 reach, Biome biome)
     {
         var extent = reach + new Vector3(Shore);
         var cells = ZooPlan.Path.Where(cell => Vector3.LessThanAll(Vector3.Abs(cell - centre), extent));
-        return Model("Land", m => m.Land(reach, biome, new Dice((int)(centre.X * 7 + centre.Z))).Pave(cells, centre, biome), castsShadow: false)
+        int seed = (int)(centre.X * 7 + centre.Z);
+        return Model("Land", m => m.Land(reach, biome, new Dice(seed)).Pave(cells, centre, biome), castsShadow: false)
             .With(new Collider { Center = new(0, Sea / 2, 0), Size = (extent * 2 + new Vector3(Surf * 2)) with { Y = 1 } });
     }
 
@@ -43,7 +47,8 @@ static class Grounds
     {
         var coast = Coast(reach, dice);
         m.Slab(new(0, Turf - 0.2f, 0), coast, 0.4f, biome.Ground, bevel: 0.14f);
-        return m.Band(coast, (0.98f, -0.3f), (0.96f, -1), biome.Cliff).Band(coast, (0.96f, -1), (0.99f, -1.15f), biome.Cliff.Lighter(0.2f))
+        return m.Band(coast, (0.98f, -0.3f), (0.96f, -1), biome.Cliff)
+            .Band(coast, (0.96f, -1), (0.99f, -1.15f), biome.Cliff.Lighter(0.2f))
             .Band(coast, (0.99f, -1.15f), (0.98f, Sea), biome.Cliff.Darker(0.1f))
             .Band(coast, (0.97f, Sea + 0.2f), (1.04f, Sea + 0.1f), Color.Hex(0xF2FCFF));
     }
@@ -77,7 +82,8 @@ static class Grounds
         return Outline.Smooth([.. coast]);
     }
 
-    static MeshBuilder Band(this MeshBuilder m, Vector2[] coast, (float Scale, float Y) top, (float Scale, float Y) foot, Color color)
+    static MeshBuilder Band(
+        this MeshBuilder m, Vector2[] coast, (float Scale, float Y) top, (float Scale, float Y) foot, Color color)
     {
         static Vector3 Point(Vector2 at, (float Scale, float Y) ring) => new(at.X * ring.Scale, ring.Y, at.Y * ring.Scale);
         for (int i = 0; i < coast.Length; i++)

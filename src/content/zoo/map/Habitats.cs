@@ -10,7 +10,8 @@ static class Habitats
 
     static readonly Mesh UpgradeArrow = Mesh.Of(m => m
         .Cylinder(default, new(0, 0.04f, 0), 0.56f, Color.White, 16).Disc(new(0, 0.05f, 0), 0.47f, Palette.Blue)
-        .Slab(new(0, 0.05f, 0), [new(0, 0.36f), new(0.32f, 0), new(0.14f, 0), new(0.14f, -0.3f), new(-0.14f, -0.3f), new(-0.14f, 0), new(-0.32f, 0)],
+        .Slab(new(0, 0.05f, 0),
+            [new(0, 0.36f), new(0.32f, 0), new(0.14f, 0), new(0.14f, -0.3f), new(-0.14f, -0.3f), new(-0.14f, 0), new(-0.32f, 0)],
             0.03f, Color.White));
 
     public static SceneObject Build(Site site)
@@ -36,7 +37,8 @@ static class Habitats
 
         return new SceneObject($"{site.Biome.Name}Habitat").At(site.Centre)
             .With(piece, habitat, producer, new Island_HideObjects { parentToHide = scenery, showObjects = true })
-            .Containing(Grounds.Island(site.Centre, ZooPlan.HabitatReach, site.Biome), scenery, piece.lockedExtention, piece.unlockedExtention)
+            .Containing(Grounds.Island(site.Centre, ZooPlan.HabitatReach, site.Biome), scenery, piece.lockedExtention,
+                piece.unlockedExtention)
             .Containing(habitat.positionSpawnAnimal, producer.positionInHabitatfromWhereTheDiamondAreThrow)
             .Containing(producer.allPositionsSpawn);
     }

@@ -13,7 +13,8 @@ static class Pens
 
     public static List<SceneObject> Stages(Biome biome, ZooHabitat habitat) => [.. Reaches.Select((reach, stage) =>
     {
-        List<SceneObject> corners = [.. ZooPlan.Corners(default, ZooPlan.HabitatReach).Select(at => new SceneObject("Corner").At(at))];
+        List<SceneObject> corners =
+            [.. ZooPlan.Corners(default, ZooPlan.HabitatReach).Select(at => new SceneObject("Corner").At(at))];
         return Grounds.Model($"Stage{stage}", m => Pen(m, biome, stage)).Hidden().Containing(corners).With(
             new EvolutionHabitat { fourCorners = corners },
             new Paddock { zooHabitat = habitat, reach = new(reach - Elbow, 0, reach - Elbow) });
@@ -66,9 +67,11 @@ static class Pens
             float height = i == 0 ? 0.55f + stage * 0.1f : 0.48f, width = i == 0 ? 0.16f + stage * 0.05f : 0.13f;
             var foot = new Vector3(reach * (2f * i / bays - 1), 0, reach);
             m.Box(foot with { Y = height / 2 }, new(width, height, width), post, omit: Faces.Bottom);
-            if (i == 0 && stage > 0) m.Sphere(foot with { Y = height + 0.1f }, 0.15f, stage == Grand ? Palette.Gold : Color.White, 6);
+            if (i == 0 && stage > 0)
+                m.Sphere(foot with { Y = height + 0.1f }, 0.15f, stage == Grand ? Palette.Gold : Color.White, 6);
         }
-        m.Box(new(0, 0.36f, reach), new(reach * 2, 0.09f, 0.07f), rail).Box(new(0, 0.16f, reach), new(reach * 2, 0.09f, 0.07f), rail);
+        m.Box(new(0, 0.36f, reach), new(reach * 2, 0.09f, 0.07f), rail)
+            .Box(new(0, 0.16f, reach), new(reach * 2, 0.09f, 0.07f), rail);
         if (stage == Grand && isBack) m.Bunting(new(-reach, 1.25f, reach), new(reach, 1.25f, reach));
     }
 
@@ -79,7 +82,8 @@ static class Pens
         Vector3 Point(float i) => Vector3.Lerp(from, to, i / flags) - Vector3.UnitY * 0.3f * Ease.Arc(i / flags);
         foreach (var top in (Vector3[])[from, to]) m.Cylinder(top with { Y = 0 }, top, 0.05f, Color.White, 5);
         for (int i = 0; i < flags; i++)
-            m.Triangle(Point(i), Point(i + 1), Point(i + 0.5f) + new Vector3(0, -0.36f, -0.2f), Flags[i % Flags.Length], twoSided: true);
+            m.Triangle(Point(i), Point(i + 1), Point(i + 0.5f) + new Vector3(0, -0.36f, -0.2f), Flags[i % Flags.Length],
+                twoSided: true);
     }
 
     static void Trough(MeshBuilder m, Vector3 place) => m

@@ -12,7 +12,8 @@ static class ZooBridges
         for (int pile = -1; pile <= 1; pile++)
         {
             var foot = new Vector3(RailOffset, Grounds.Sea, pile * (Span / 2 - 0.2f));
-            m.Cylinder(foot, foot with { Y = -0.1f }, 0.13f, Props.Bark, 6).Disc(foot with { Y = Grounds.Sea + 0.1f }, 0.26f, Color.White, 8);
+            m.Cylinder(foot, foot with { Y = -0.1f }, 0.13f, Props.Bark, 6)
+                .Disc(foot with { Y = Grounds.Sea + 0.1f }, 0.26f, Color.White, 8);
         }
     }));
 

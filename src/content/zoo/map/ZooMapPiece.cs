@@ -11,7 +11,8 @@ static class ZooMapPiece
     public static readonly Template Template = new("ZooMap", () =>
     {
         var island = Plaza.Build();
-        List<SceneObject> pieces = [.. ZooPlan.Sites.SelectMany(site => (SceneObject[])[ZooBridges.Build(site), Habitats.Build(site)])];
+        List<SceneObject> pieces =
+            [.. ZooPlan.Sites.SelectMany(site => (SceneObject[])[ZooBridges.Build(site), Habitats.Build(site)])];
         List<Animal> animals = [.. AnimalModels.Herd.Select(model => model.Get<Animal>())];
         var start = new SceneObject("Start").At(ZooPlan.Entrance);
         var grid = new SceneObject("Grid").At(0, 0, FirstRow).Containing(island, start).Containing(pieces)

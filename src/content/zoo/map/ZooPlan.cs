@@ -31,7 +31,9 @@ static class ZooPlan
     /// <summary>From the middle of a habitat to the pad where it is upgraded.</summary>
     public static readonly Vector3 UpgradePad = new(0, 0, -3);
 
-    /// <summary>No habitat next to the middle asks for a level: the one free bridge must always lead to the one free habitat.</summary>
+    /// <summary>
+    /// No habitat next to the middle asks for a level: the one free bridge must always lead to the one free habitat.
+    /// </summary>
     public static readonly Site[] Sites =
     [
         new(1, Biome.Meadow, new(-8, 0, 15), new(-5, 0, 3), Direction.North, MinLevel: 0),

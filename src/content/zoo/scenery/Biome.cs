@@ -1,15 +1,18 @@
 namespace Veltrago.Content;
 
-/// <summary>What makes an island its own place. Props stand at the origin; a landmark faces -z and is about 4 wide and 2 deep.</summary>
+/// <summary>
+/// What makes an island its own place. Props stand at the origin; a landmark faces -z and is about 4 wide and 2 deep.
+/// </summary>
 /// <param name="Trim">Fence posts and the roundels on the path.</param>
 sealed record Biome(string Name, Color Ground, Color Cliff, Color Paving, Color Pen, Color Trim)
 {
-    public static readonly Biome Park = new("Park", ground: 0x74D84E, cliff: 0xD9A066, paving: 0xFFF3DA, pen: 0xFFFFFF, trim: 0xFF9A2E)
-    {
-        Tree = m => m.RoundTree(0x35B84A),
-        Shrub = m => m.Flowers(0xFF72B6, 0xFFFFFF, 0xFFD23C),
-        Rock = m => m.Bush(0x2FA84F),
-    };
+    public static readonly Biome Park =
+        new("Park", ground: 0x74D84E, cliff: 0xD9A066, paving: 0xFFF3DA, pen: 0xFFFFFF, trim: 0xFF9A2E)
+        {
+            Tree = m => m.RoundTree(0x35B84A),
+            Shrub = m => m.Flowers(0xFF72B6, 0xFFFFFF, 0xFFD23C),
+            Rock = m => m.Bush(0x2FA84F),
+        };
 
     public static readonly Biome Meadow = new("Meadow", 0x8CE04F, 0xC98F5A, 0xFFF6DC, 0xB9F072, 0x3BA9FF)
     {

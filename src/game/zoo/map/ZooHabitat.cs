@@ -59,5 +59,6 @@ public sealed class EvolutionHabitat : Component
 
     public Vector3 ReturnClosestPosition(SceneObject transformPlayer) =>
         fourCorners.MinBy(corner => Vector3.Distance(corner.Position, transformPlayer.Position))!.Position
-            with { Y = transformPlayer.Position.Y };
+            with
+        { Y = transformPlayer.Position.Y };
 }

@@ -26,7 +26,8 @@ public sealed class ZooMap : Component
     public Animal? GetAnimalToInstantiate(AnimalType animalType) =>
         animalsToInstantiate.Find(animal => animal.animalType == animalType);
 
-    public MapExtensions? ReturnMapExtentionWithId(int extentionID) => Pieces.LastOrDefault(piece => piece.idExtension == extentionID);
+    public MapExtensions? ReturnMapExtentionWithId(int extentionID) =>
+        Pieces.LastOrDefault(piece => piece.idExtension == extentionID);
 
     /// <summary>Opens the bought pieces, locks those that are not open, and returns the bought ones.</summary>
     public List<MapExtensions> GetAListOfAllUnlockedExtensions()

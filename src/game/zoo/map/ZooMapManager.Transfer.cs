@@ -9,7 +9,9 @@ public sealed partial class ZooMapManager
     public Label textOnPopUp = null!;
     public Button freeAnimalButton = null!;
 
-    /// <summary>Moves waiting animals into habitats with room. Each animal picked counts against every habitat in this pass.</summary>
+    /// <summary>
+    /// Moves waiting animals into habitats with room. Each animal picked counts against every habitat in this pass.
+    /// </summary>
     public void CheckIfOneAnimalIsWaitingAndHecouldGoToOneIsland()
     {
         var picked = new List<(AnimalVariationSerializable Animal, int HabitatId)>();
@@ -45,7 +47,9 @@ public sealed partial class ZooMapManager
             return ("No animals, play, save the animals and come back", false);
         int id = MapExtensionsData.instance.IsThereAnIslandForThisParticularAnimal(kind);
         if (id == MapExtensionsData.NoHabitat) return ($"You need a new island for the {kind}", false);
-        return TakesOneMore(id, alreadyPicked: 0) ? ($"Free the {kind}", true) : ($"You need to upgrade the island of  {kind}", false);
+        return TakesOneMore(id, alreadyPicked: 0)
+            ? ($"Free the {kind}", true)
+            : ($"You need to upgrade the island of  {kind}", false);
     }
 
     void OnOpenFreeAnimalPopup()

@@ -54,7 +54,8 @@ public sealed partial class ZooMapManager
 
     void UpdateUiRateDiamondsText()
     {
-        if (currentHabitatExtension != null) buyHabitatDiamondsProductionText.Text = $"{currentHabitatExtension.rateDiamonds:F1}/min";
+        if (currentHabitatExtension != null)
+            buyHabitatDiamondsProductionText.Text = $"{currentHabitatExtension.rateDiamonds:F1}/min";
     }
 
     void RefreshBuyUpgradePanel()
