@@ -14,10 +14,12 @@ static class BoardEffects
     static readonly Mesh Spark = Mesh.Of(m => m.Sphere(default, 0.5f, Color.White, 4));
 
     /// <summary>Goes off where a key is taken.</summary>
-    public static readonly Template Fireworks = new("Fireworks", () => Stars(26, speed: 9).With(new AutoDestroy { delay = 1.5f }));
+    public static readonly Template Fireworks =
+        new("Fireworks", () => Stars(26, speed: 9).With(new AutoDestroy { delay = 1.5f }));
 
     /// <summary>Rains on a perfect finish.</summary>
-    public static readonly Template Confetti = new("Confetti", () => Streamers(64).Scaled(1.15f).With(new AutoDestroy { delay = 3 }));
+    public static readonly Template Confetti =
+        new("Confetti", () => Streamers(64).Scaled(1.15f).With(new AutoDestroy { delay = 3 }));
 
     public static SceneObject Streamers(int count, float speed = 14) => new SceneObject("Streamers").With(new ParticleSystem
     {

@@ -45,7 +45,8 @@ static class BoardThemes
 
     /// <summary>The colours in which the multiplier rooms light up, first to last.</summary>
     public static readonly Gradient RoomRamp = new(
-        Color.Hex(0x4FD8FF), Color.Hex(0x5FE36A), Color.Hex(0xFFE23D), Color.Hex(0xFF9A2E), Color.Hex(0xFF5C9E), Color.Hex(0xB06BFF));
+        Color.Hex(0x4FD8FF), Color.Hex(0x5FE36A), Color.Hex(0xFFE23D),
+        Color.Hex(0xFF9A2E), Color.Hex(0xFF5C9E), Color.Hex(0xB06BFF));
 
     static Themes Theme(int ground, int walls, int arrow, int puck, int endWalls) =>
         new(Color.Hex(ground), Color.Hex(walls), Color.Hex(arrow), Color.Hex(puck), Color.Hex(endWalls));

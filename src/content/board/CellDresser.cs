@@ -1,6 +1,8 @@
 namespace Veltrago.Content;
 
-/// <summary>Puts on a piece every tile and element that acts or moves. Each is a child of the grid, so it mirrors by itself.</summary>
+/// <summary>
+/// Puts on a piece every tile and element that acts or moves. Each is a child of the grid, so it mirrors by itself.
+/// </summary>
 static class CellDresser
 {
     public static void Dress(PatternMap map, SceneObject grid)
@@ -10,7 +12,8 @@ static class CellDresser
         {
             var (cell, centre) = (map[spot], map.Centre(spot));
             if (TileFor(cell) is { } tile) grid.Containing(tile.At(centre));
-            if (cell.Kind == CellKind.Void) grid.Containing(Tiles.Blocker(Tags.Void, cell.Height + Tiles.WallHeight).At(centre with { Y = 0 }));
+            if (cell.Kind == CellKind.Void)
+                grid.Containing(Tiles.Blocker(Tags.Void, cell.Height + Tiles.WallHeight).At(centre with { Y = 0 }));
             if (cell.Link is { } twin && !teleports.ContainsKey(spot))
             {
                 (teleports[spot], teleports[twin]) = Portals.Pair(teleports.Count / 2);

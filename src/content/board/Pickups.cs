@@ -15,7 +15,8 @@ static class Pickups
     {
         using (m.At(new(0, 0.28f, 0), new(90, 0, 0))) m.Torus(default, 0.2f, 0.085f, Gold, 12);
         m.Capsule(new(0, 0.08f, 0), new(0, -0.45f, 0), 0.075f, Gold).Sphere(new(0, 0.28f, 0), 0.12f, Pink, 8)
-            .Box(new(0.14f, -0.4f, 0), new(0.24f, 0.11f, 0.11f), Gold, 0.03f).Box(new(0.12f, -0.22f, 0), new(0.2f, 0.11f, 0.11f), Gold, 0.03f);
+            .Box(new(0.14f, -0.4f, 0), new(0.24f, 0.11f, 0.11f), Gold, 0.03f)
+            .Box(new(0.12f, -0.22f, 0), new(0.2f, 0.11f, 0.11f), Gold, 0.03f);
     });
 
     /// <summary>One for each layer of a pile: a rainbow stands out among pucks of any colour.</summary>
@@ -54,7 +55,9 @@ static class Pickups
     /// <summary>A star's outline that starts at its centre, as a fan needs.</summary>
     public static Vector2[] Star(float radius) => [default, .. Outline.Star(5, radius, radius * 0.48f), new(0, radius)];
 
-    /// <summary>Its collider stays on the floor however high in a pile it lies, since that is where a slide looks for pucks.</summary>
+    /// <summary>
+    /// Its collider stays on the floor however high in a pile it lies, since that is where a slide looks for pucks.
+    /// </summary>
     static SceneObject Collectable(Mesh mesh, int layer)
     {
         float height = layer * PuckKit.Top;

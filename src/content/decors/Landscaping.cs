@@ -58,7 +58,8 @@ static class Landscaping
         public MeshBuilder Block(Vector3 foot, Vector3 size, Color color, float bevel = 0) =>
             m.Box(foot + Up(size.Y / 2), size, color, bevel, Faces.Bottom);
 
-        public MeshBuilder Rock(Vector3 foot, float size, Color color) => m.Leaning(foot + Up(size * 0.2f), new(14, foot.X * 170, 10),
+        public MeshBuilder Rock(Vector3 foot, float size, Color color) =>
+            m.Leaning(foot + Up(size * 0.2f), new(14, foot.X * 170, 10),
             () => m.Box(default, new Vector3(1.1f, 0.9f, 1) * size, color, bevel: size * 0.27f));
 
         /// <summary>A tower of rings in two colours by turns.</summary>
@@ -94,7 +95,8 @@ static class Landscaping
         {
             Vector3 crest = new(0, 0.26f * length, 0.5f * length), tip = new(0, -0.12f * length, length);
             var edge = crest + new Vector3(width, -0.5f * width, 0);
-            return m.Mirrored(() => m.Triangle(default, crest, edge, color, true).Triangle(crest, tip, edge, color.Lighter(0.1f), true));
+            return m.Mirrored(() =>
+                m.Triangle(default, crest, edge, color, true).Triangle(crest, tip, edge, color.Lighter(0.1f), true));
         }
 
         public MeshBuilder Fern(Vector3 foot, float size, Color color) => m.Put(foot, foot.X * 90, size, () =>
@@ -110,18 +112,21 @@ static class Landscaping
         public MeshBuilder House(Vector3 size, Color walls, Color roof, Color windows)
         {
             float half = size.X / 2, rise = half * 0.9f, front = -size.Z / 2;
-            m.Extrude(default, [new(-half, 0), new(half, 0), new(half, size.Y), new(0, size.Y + rise), new(-half, size.Y)], size.Z, walls);
+            m.Extrude(default, [new(-half, 0), new(half, 0), new(half, size.Y), new(0, size.Y + rise), new(-half, size.Y)],
+                size.Z, walls);
             m.Block(new(0, 0, front), new(0.3f, 0.48f, 0.06f), Bark.Darker(0.25f));
             return m.Mirrored(() =>
             {
                 m.Leaning(Up(size.Y + rise), new(0, 0, -42), () =>
                     m.Box(new(half * 0.76f, 0.03f, 0), new(half * 1.62f, 0.14f, size.Z + 0.2f), roof, bevel: 0.05f));
-                for (float y = size.Y - 0.3f; y > 0.4f; y -= 0.45f) m.Block(new(half * 0.52f, y, front), new(0.22f, 0.26f, 0.05f), windows);
+                for (float y = size.Y - 0.3f; y > 0.4f; y -= 0.45f)
+                    m.Block(new(half * 0.52f, y, front), new(0.22f, 0.26f, 0.05f), windows);
             });
         }
 
         public MeshBuilder Flower(Vector3 centre, float size, Color petals) => m
-            .Put(centre, 0, size, () => m.Around(5, i => m.Disc(new(0, 0.01f * i, 0.58f), 0.42f, petals.Lighter(i % 2 * 0.12f), 10)))
+            .Put(centre, 0, size, () =>
+                m.Around(5, i => m.Disc(new(0, 0.01f * i, 0.58f), 0.42f, petals.Lighter(i % 2 * 0.12f), 10)))
             .Dome(centre, new(size * 0.35f), Gold, 6);
 
         public MeshBuilder LilyPad(Vector3 centre, float radius, Color color) =>
@@ -130,7 +135,8 @@ static class Landscaping
         public MeshBuilder Mushroom(Vector3 foot, float scale, Color cap) => m.Put(foot, 0, scale, () => m
             .Post(default, 0.55f, 0.2f, Hex(0xFFF3DC), top: 0.15f)
             .Dome(Up(0.48f), new(0.52f, 0.4f, 0.52f), cap)
-            .Around(5, i => m.Ellipsoid(i % 2 == 0 ? new(0, 0.68f, 0.39f) : new(0, 0.8f, 0.22f), new(0.1f, 0.07f, 0.09f), Snow, 6)));
+            .Around(5, i =>
+                m.Ellipsoid(i % 2 == 0 ? new(0, 0.68f, 0.39f) : new(0, 0.8f, 0.22f), new(0.1f, 0.07f, 0.09f), Snow, 6)));
 
         /// <summary>A pair of eyes that look toward the camera.</summary>
         public MeshBuilder Peepers(Vector3 right, float size) => m.Mirrored(() => m

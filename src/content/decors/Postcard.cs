@@ -44,7 +44,8 @@ static class Postcard
             {
                 var spot = new Vector3(column - 3, 0, 1 - row);
                 if (cell == '#') m.Box(spot, new(1, 0.8f, 1), look.walls, bevel: 0.1f);
-                else m.Box(spot, new(1, 0.6f, 1), look.ground).Cylinder(spot, spot with { Y = 0.6f }, 0.36f, look.puck, bevel: 0.06f);
+                else m.Box(spot, new(1, 0.6f, 1), look.ground)
+                    .Cylinder(spot, spot with { Y = 0.6f }, 0.36f, look.puck, bevel: 0.06f);
             }
         }
     }

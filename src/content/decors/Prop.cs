@@ -13,7 +13,8 @@ sealed class Prop(float radius, float height, Action<MeshBuilder> shapes)
     })
     { Loops = true };
 
-    public static readonly Clip Hovering = new(4.5f, (pose, t) => pose.Root.Offset.Y = 0.2f * MathF.Sin(t * MathF.Tau)) { Loops = true };
+    public static readonly Clip Hovering =
+        new(4.5f, (pose, t) => pose.Root.Offset.Y = 0.2f * MathF.Sin(t * MathF.Tau)) { Loops = true };
     public static readonly Clip Circling = new(9, (pose, t) => pose.Root.Euler.Y = 360 * t) { Loops = true };
 
     static readonly Clip Wheeling = new(8, (pose, t) => pose.Root.Euler.Z = 360 * t) { Loops = true };

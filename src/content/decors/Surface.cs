@@ -1,6 +1,8 @@
 namespace Veltrago.Content;
 
-/// <summary>What the board stands in: water or its like. It is one flat sheet with a repeating picture, which costs little.</summary>
+/// <summary>
+/// What the board stands in: water or its like. It is one flat sheet with a repeating picture, which costs little.
+/// </summary>
 sealed class Surface(Color color, Action<IPainter> pattern)
 {
     const float Tile = 256, Half = Tile / 2;

@@ -19,7 +19,8 @@ public static class PatternLibrary
 
     /// <summary>The early pieces made of floor and walls alone.</summary>
     public static IReadOnlyList<PatternMap> Basic => field ??=
-        [.. EarlyVariety.Where(map => map.Spots.All(spot => map[spot].Kind is CellKind.Water or CellKind.Wall or CellKind.Floor))];
+        [.. EarlyVariety.Where(map =>
+            map.Spots.All(spot => map[spot].Kind is CellKind.Water or CellKind.Wall or CellKind.Floor))];
 
     public static IReadOnlyList<PatternMap> Demo => field ??= Folder("demo");
 

@@ -127,7 +127,8 @@ public sealed class PatternParser
         {
             var openings = map.Spots.Where(spot => spot.Row == row && map[spot].IsWalkable).ToList();
             if (openings.Count > 1) throw Fault(openings[1], "an end row has one opening at most");
-            if (openings is [var opening] && map[opening].Height != 0) throw Fault(opening, "a piece starts and ends at height 0");
+            if (openings is [var opening] && map[opening].Height != 0)
+                throw Fault(opening, "a piece starts and ends at height 0");
         }
         if (SpotsOf(CellKind.Start).ToList() is [_, var second, ..]) throw Fault(second, "a piece has one start at most");
     }

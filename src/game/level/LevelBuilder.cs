@@ -97,7 +97,8 @@ public sealed partial class LevelBuilder : Component
     void ReadAnimalRule()
     {
         showAnimalsFromLevel = AdsManager.instance.showAnimalsFromLevel;
-        if (AdsManager.instance.haveZooMode) isAnimalLevel = int.IsEvenInteger(currentLevel) && currentLevel >= showAnimalsFromLevel;
+        if (AdsManager.instance.haveZooMode)
+            isAnimalLevel = int.IsEvenInteger(currentLevel) && currentLevel >= showAnimalsFromLevel;
     }
 
     (LevelType, string) ChooseType()

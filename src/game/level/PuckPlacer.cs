@@ -75,7 +75,8 @@ public sealed class PuckPlacer : GridPuckPlacer
         return objToSpawn.Instantiate(lastPuckPosInPattern, rotation, puckParent).Get<Puck>();
     }
 
-    public SceneObject SpawnKey(Vector3 position) => inGameKey.Instantiate(position + Vector3.UnitY * KeyHeight, parent: puckParent);
+    public SceneObject SpawnKey(Vector3 position) =>
+        inGameKey.Instantiate(position + Vector3.UnitY * KeyHeight, parent: puckParent);
 
     public void PlaceColliderCountdownSwipe() =>
         startCountdownCollider?.Instantiate(Object.Position + Vector3.UnitZ * CountdownDistance, parent: Object);

@@ -19,7 +19,8 @@ public sealed class ThemeManager : Component
 
     public void SetLevelColors()
     {
-        lvNumForColor = Data.instance.isTimeAttackMode ? TimeAttackData.instance.GetCurrentLevel() : Data.instance.GetCurrentLevel();
+        lvNumForColor =
+            Data.instance.isTimeAttackMode ? TimeAttackData.instance.GetCurrentLevel() : Data.instance.GetCurrentLevel();
         if (levelBuilder == null) Log.Error("Can't find LEVELBUILDER!");
         else if (levelBuilder.lvType == LevelBuilder.LevelType.Zoo) AssignThemeToLevel(0);
         else if (selectionnedDecor.Value != 0) ApplyColorToMaterialDecors(lvNumForColor);

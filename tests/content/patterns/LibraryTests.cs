@@ -92,7 +92,8 @@ public class LibraryTests
     static HashSet<(Spot From, Spot To)> SlidesOn(PatternMap map)
     {
         var rules = new SlideRules(map);
-        return [.. new PieceProof(map).Stops.SelectMany(stop => rules.SlidesFrom(stop).Select(slide => (stop.Spot, slide.End.Spot)))];
+        var stops = new PieceProof(map).Stops;
+        return [.. stops.SelectMany(stop => rules.SlidesFrom(stop).Select(slide => (stop.Spot, slide.End.Spot)))];
     }
 
     /// <summary>The share of their slides that two pieces have in common, laid over each other at their best.</summary>

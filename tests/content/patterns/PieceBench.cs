@@ -5,23 +5,13 @@ sealed class PieceBench : IDisposable
 {
     const string Neighbour = "Boardwalk";
 
-    readonly HeadlessGame game = new(services: """{ "interstitials": false }""");
+    readonly HeadlessGame game;
     readonly List<(SceneObject Puck, Vector3 Place)> laid;
 
     public PieceBench(PatternMap map, bool mirrored)
     {
-        // On the first load the builder waits some frames for the publisher, which leaves time to tell it what to build.
-        game.RunFrames(1);
-        var builder = Scene.One<LevelBuilder>();
-        Template[] shipped =
-            [.. builder.firstPieces, .. builder.patternsTutorial, .. builder.piecesEarly, .. builder.piecesDemoLevel, .. builder.piecesTimeAttack];
-        Template Named(string name) => shipped.First(piece => piece.Name == name);
         bool isStart = map.Start != null;
-        builder.firstPieces = [Named(isStart ? map.Name : Neighbour)];
-        builder.piecesDemoLevel = isStart ? [Named("Dog-leg")] : [Named(map.Name), Named("Dog-leg")];
-        (builder.demoMode, builder.lvType, builder.mustMirror) = (true, LevelBuilder.LevelType.DemoMode, mirrored);
-        game.WaitUntilReady();
-
+        game = Levels.BuiltWith(builder => Order(builder, map.Name, isStart, mirrored));
         Piece = PlacedPiece.Of(PlacedPiece.Objects[isStart ? 0 : 1]);
         laid = [.. Piece.PucksLeft.Select(puck => (puck, puck.Position))];
     }
@@ -45,7 +35,8 @@ sealed class PieceBench : IDisposable
         game.Swipe(swipe);
         var outcome = Outcome.NeverEnds;
         for (int frames = 0; frames < 600 && (outcome = OutcomeSoFar()) == Outcome.NeverEnds; frames++) game.RunFrames(1);
-        if (outcome == Outcome.Rests) Assert.True(Vector3.Distance(Player.Object.Position, Piece.PointOf(Spot)) < 0.01f, $"off {Spot}");
+        if (outcome == Outcome.Rests)
+            Assert.True(Vector3.Distance(Player.Object.Position, Piece.PointOf(Spot)) < 0.01f, $"off {Spot}");
         return (outcome, Piece.PositionOf(Player));
     }
 
@@ -75,8 +66,21 @@ sealed class PieceBench : IDisposable
         if (raisedWalls.Length > 0) game.RunSeconds(0.2f);
 
         foreach (var hole in Piece.Object.AllInChildren<CubeHole>())
-            hole.isAlreadyTrigger = !(hole.Object.Get<Collider>().Enabled = Piece.Rules.IsOpen(position, Piece.SpotOf(hole.Object.Position)));
+            hole.isAlreadyTrigger =
+                !(hole.Object.Get<Collider>().Enabled = Piece.Rules.IsOpen(position, Piece.SpotOf(hole.Object.Position)));
         ArrangePucks(position);
+    }
+
+    static void Order(LevelBuilder builder, string name, bool isStart, bool mirrored)
+    {
+        Template[][] lists =
+        [
+            builder.firstPieces, builder.patternsTutorial, builder.piecesEarly, builder.piecesDemoLevel, builder.piecesTimeAttack,
+        ];
+        Template Named(string wanted) => lists.SelectMany(list => list).First(piece => piece.Name == wanted);
+        builder.firstPieces = [Named(isStart ? name : Neighbour)];
+        builder.piecesDemoLevel = isStart ? [Named("Dog-leg")] : [Named(name), Named("Dog-leg")];
+        (builder.demoMode, builder.lvType, builder.mustMirror) = (true, LevelBuilder.LevelType.DemoMode, mirrored);
     }
 
     static bool IsDropping(SceneObject puck) => puck is { Active: true, Parent: null };

@@ -13,7 +13,9 @@ public class PieceTests
         return pieces;
     }
 
-    /// <summary>The proof reasons on a model of the rules, so the real scene has to confirm every step that it rests on.</summary>
+    /// <summary>
+    /// The proof reasons on a model of the rules, so the real scene has to confirm every step that it rests on.
+    /// </summary>
     [Theory, MemberData(nameof(EveryPiece))]
     public void A_piece_can_be_cleared_and_never_traps_or_drops_the_character(string name, bool mirrored)
     {
@@ -23,7 +25,8 @@ public class PieceTests
         var proof = new PieceProof(piece.Map);
         Assert.Empty(proof.Faults);
 
-        Assert.Equal(piece.Map.Spots.Where(spot => piece.Map[spot].HasPuck), piece.PucksLeft.Select(puck => piece.SpotOf(puck.Position)));
+        Assert.Equal(piece.Map.Spots.Where(spot => piece.Map[spot].HasPuck),
+            piece.PucksLeft.Select(puck => piece.SpotOf(puck.Position)));
         bench.PlayAcross();
         Assert.Empty(piece.PucksLeft);
 
@@ -39,7 +42,8 @@ public class PieceTests
             Assert.Equal(Account(slide.Outcome, slide.End), Account(outcome, end));
 
             string Account(Outcome outcome, Position end) => $"{slide.Swipe} from {stop.Spot}: {outcome} "
-                + $"{(outcome == Outcome.Rests ? end.Spot : null)}, holes {end.OpenHoles:b}, took {stop.PucksLeft & ~end.PucksLeft:x}";
+                + $"{(outcome == Outcome.Rests ? end.Spot : null)}, holes {end.OpenHoles:b}, "
+                + $"took {stop.PucksLeft & ~end.PucksLeft:x}";
         }
     }
 

@@ -60,7 +60,8 @@ public class AssemblyTests
         Data.instance.isBonusLevel = true;
         game.Load(25);
         Assert.Equal(normal, Laid());
-        Assert.All(PlacedPiece.Objects.SelectMany(piece => PlacedPiece.Of(piece).PucksLeft), coin => Assert.Equal("Coin", coin.Name));
+        Assert.All(PlacedPiece.Objects.SelectMany(piece => PlacedPiece.Of(piece).PucksLeft), coin =>
+            Assert.Equal("Coin", coin.Name));
         Assert.Equal(
             ["bridgeBonus", "bridgeBonus", "bridgeBonus", "endEntrance", "bridgeBonus", "endExitBonus"],
             Builder.levelRoot.Children.Select(part => part.Name));
@@ -70,7 +71,8 @@ public class AssemblyTests
     }
 
     [Theory]
-    [InlineData(23, "1.0x 1.1x 1.2x 1.3x", 3, 1.4f), InlineData(10, "1.0x 1.1x", 0, 0), InlineData(4, "", 4, 1), InlineData(0, "", 0, 0)]
+    [InlineData(23, "1.0x 1.1x 1.2x 1.3x", 3, 1.4f), InlineData(10, "1.0x 1.1x", 0, 0)]
+    [InlineData(4, "", 4, 1), InlineData(0, "", 0, 0)]
     public void The_final_line_has_a_room_for_each_five_pucks_and_a_block_for_each_of_the_rest(
         int pucks, string signs, int blocks, float blockMultiplier)
     {
@@ -78,12 +80,14 @@ public class AssemblyTests
         var line = Builder.levelRoot.AllInChildren<FinalRoom>();
         var rooms = line.Where(room => room.multiplierText != null).ToList();
         Assert.Equal(signs, string.Join(" ", rooms.Select(room => room.multiplierText!.Text)));
-        Assert.Equal([.. Enumerable.Repeat(blockMultiplier, blocks), 5], line.Skip(rooms.Count).Select(room => room.multiplicateurFinalRoom));
+        Assert.Equal([.. Enumerable.Repeat(blockMultiplier, blocks), 5],
+            line.Skip(rooms.Count).Select(room => room.multiplicateurFinalRoom));
 
         // The rooms run through the ramp, the blocks keep the last room's colour, and none is lit before it is entered.
         var ramp = Scene.One<ThemeManager>().gradientFinalPattern;
         var colours = rooms.Select((_, i) => ramp.Evaluate((float)i / rooms.Count)).ToList();
-        IEnumerable<Material> Floors() => line.Select(room => room.Object.Get<LdPattern>().groundBricksRoot!.Get<MeshRenderer>().Material);
+        IEnumerable<Material> Floors() =>
+            line.Select(room => room.Object.Get<LdPattern>().groundBricksRoot!.Get<MeshRenderer>().Material);
         Assert.All(Floors(), floor => Assert.Same(Scene.One<ThemeManager>().groundMat, floor));
         game.Swipe(Direction.North);
         game.RunUntil(() => game.Screen == "Victory");
@@ -98,7 +102,10 @@ public class AssemblyTests
         using var game = HeadlessGame.AtLevel(6);
         HashSet<int> spared = [];
         for (int build = 0; build < 25; build++, game.Reload())
-            spared.Add(Scene.All<PuckPlacer>().Sum(placer => placer.pucksNumber) - Builder.levelRoot.AllInChildren<CubeHole>().Count + 1);
+        {
+            int holes = Builder.levelRoot.AllInChildren<CubeHole>().Count(hole => hole.Object.Tag == Tags.CubeHole);
+            spared.Add(Scene.All<PuckPlacer>().Sum(placer => placer.pucksNumber) - holes);
+        }
         Assert.Equal([4, 5, 6, 7], spared.Order());
     }
 
@@ -111,7 +118,8 @@ public class AssemblyTests
             game.Load(level);
             var (themes, wanted) = (Scene.One<ThemeManager>(), DecorCatalogue.All[decor].decorsColorPattern[look]);
             Material[] shared = [themes.groundMat, themes.wallsMat, themes.arrowMat, themes.puckMat, themes.endWallsMat];
-            Assert.Equal([wanted.ground, wanted.walls, wanted.arrow, wanted.puck, wanted.endWalls], shared.Select(paint => paint.Color));
+            Assert.Equal([wanted.ground, wanted.walls, wanted.arrow, wanted.puck, wanted.endWalls],
+                shared.Select(paint => paint.Color));
             Assert.Equal(wanted.walls, themes.trail!.Color);
         }
     }

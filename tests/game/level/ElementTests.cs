@@ -52,7 +52,8 @@ public class ElementTests
     public void A_mover_rests_at_each_end_of_its_stroke_and_a_swing_starts_from_its_middle()
     {
         using var game = HeadlessGame.AtLevel(1);
-        var drifter = Scene.Add(new SceneObject("Drifter").With(new MovingObject3D { moveType = MoveType.horizontal, amplitude = 2 }));
+        var drifter =
+            Scene.Add(new SceneObject("Drifter").With(new MovingObject3D { moveType = MoveType.horizontal, amplitude = 2 }));
         var swinger = Scene.Add(new SceneObject("Swinger").With(
             new MovingObject3D { moveType = MoveType.rotBackAndForth, rotSpeed = 20, rotationAngle = 80, rotateCCW = true }));
 
@@ -78,5 +79,18 @@ public class ElementTests
         game.RunSeconds(2);
         Assert.Equal((1, true, true), (announced, poppers.confetti1.Active, poppers.confetti2.Active));
         Assert.Equal(height - 5, obstacle.Position.Y, 0.01f);
+    }
+
+    [Fact]
+    public void A_pool_that_is_all_out_hands_out_its_oldest_object_again()
+    {
+        using var game = HeadlessGame.AtLevel(1);
+        var pool = ObjectPooler.Instance.pools[0];
+        SceneObject? Spawn(string tag, int x) => ObjectPooler.Instance.SpawnFromPool(tag, new(x, 0, 0), Quaternion.Identity);
+
+        var spawned = Enumerable.Range(0, pool.size + 1).Select(x => Spawn(pool.tag, x)).ToList();
+        Assert.Equal(pool.size, spawned.Distinct().Count());
+        Assert.Equal(pool.size, spawned[0]!.Position.X);
+        Assert.Null(Spawn("No such pool", 0));
     }
 }

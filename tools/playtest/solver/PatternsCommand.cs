@@ -43,7 +43,8 @@ public static class PatternsCommand
         var pucks = map.Pucks - map.Holes;
         string Swipes(List<Slide>? route) => route is null ? "none" : $"{solver.SwipesOf(route)}";
 
-        var routes = faults.Count > 0 ? "" : $"{Swipes(solver.WayOut(rules.Beginning)),9}{Swipes(solver.PerfectRoute(rules.Beginning)),9}";
+        var routes =
+            faults.Count > 0 ? "" : $"{Swipes(solver.WayOut(rules.Beginning)),9}{Swipes(solver.PerfectRoute(rules.Beginning)),9}";
         output.WriteLine($"{number,3} {map.Name,-17}{map.Columns,3} x {map.Rows,-2}{pucks,6}{routes}");
         foreach (var fault in faults) output.WriteLine($"      {fault}");
         return faults.Count == 0;

@@ -85,7 +85,8 @@ public sealed class PieceProof
             Outcome.LeavesTheBoard => "leaves the board",
             not Outcome.Rests when !IsOnBoard(from) => "comes in from a bridge and finds no rest",
             Outcome.LeavesByExit when slide.End.OpenHoles != 0 => "leaves a hole open, which an empty stack could not cross",
-            Outcome.Falls when slide.Path.Any(spot => map[spot].Kind == CellKind.Slope) => "would be revived on a slope's landing",
+            Outcome.Falls when slide.Path.Any(spot => map[spot].Kind == CellKind.Slope) =>
+                "would be revived on a slope's landing",
             Outcome.Rests when PieceShape.IsOnSlope(map, slide.End.Spot) => "rests on a slope or its landing",
             _ when popUps.Distinct().Count() < popUps.Count => "crosses a pop-up wall twice",
             _ => null,

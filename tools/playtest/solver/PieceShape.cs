@@ -14,7 +14,8 @@ static class PieceShape
     static string? FaultAt(PatternMap map, Spot spot) => map[spot] switch
     {
         { IsWalkable: true } when Beside(spot).Any(next => IsWater(map, next)) => "no wall holds the character in",
-        { IsWalkable: true } cell when IsLanding(map, spot) && (cell.Kind != CellKind.Floor || cell.HasPuck || Ways(map, spot) != 2)
+        { IsWalkable: true } cell when IsLanding(map, spot)
+            && (cell.Kind != CellKind.Floor || cell.HasPuck || Ways(map, spot) != 2)
             => "a slope's landing is bare floor between walls",
         { Kind: CellKind.Corner } cell when !OpensAsDrawn(map, spot, cell.Direction) => "a corner has two ways and two walls",
         { Element: CellElement.HorizontalMover } when !HasRoom(map, spot, 1) => "the mover drifts into the board",

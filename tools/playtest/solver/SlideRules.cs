@@ -40,7 +40,8 @@ public sealed class SlideRules
     public bool IsOpen(Position position, Spot hole) => (position.OpenHoles & 1 << holes[hole]) != 0;
 
     /// <summary>In a door the character has no choice but to come in.</summary>
-    public Direction[] SwipesAt(Spot spot) => spot.Row < 0 ? [Direction.North] : spot.Row >= Map.Rows ? [Direction.South] : Swipes;
+    public Direction[] SwipesAt(Spot spot) =>
+        spot.Row < 0 ? [Direction.North] : spot.Row >= Map.Rows ? [Direction.South] : Swipes;
 
     /// <summary>Every swipe that moves the character.</summary>
     public IEnumerable<Slide> SlidesFrom(Position from, IReadOnlyCollection<Spot>? raisedWalls = null) =>

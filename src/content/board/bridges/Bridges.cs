@@ -73,7 +73,8 @@ static class Bridges
     {
         var planks = Mesh.Of(m =>
         {
-            for (int half = 0; half < 2 * BoardwalkLength; half++) Track.Deck(m, half / 2f, half / 2f + 0.5f, half % 2 == 0 ? plank : otherPlank);
+            for (int half = 0; half < 2 * BoardwalkLength; half++)
+                Track.Deck(m, half / 2f, half / 2f + 0.5f, half % 2 == 0 ? plank : otherPlank);
             Track.Trestle(m, Station.Along(1.5f));
             Track.Trestle(m, Station.Along(BoardwalkLength - 1.5f));
         });

@@ -41,16 +41,20 @@ sealed class CurvedBridge
             .With(new LdPattern { patternLength = Span + 1, gridBase = holder })
             .With(new SplineBridge { colliderenter = entrance, colliderExit = exit })
             .Containing(holder, entrance, exit, Part("Rails", rails, Walls), Part("Rungs", rungs, Ground, castsShadow: false))
-            .Containing(Tiles.Trigger("KeepEntranceShut").At(exit.Object.Position).With(new Reactivateur { colliderToReactivate = entrance }));
+            .Containing(Tiles.Trigger("KeepEntranceShut").At(exit.Object.Position)
+                .With(new Reactivateur { colliderToReactivate = entrance }));
     }
 
     static Collider Door(string tag, float z, SplineEntrance door) => Tiles.Blocker(tag).At(0, 0, z).With(door).Get<Collider>();
 
-    /// <summary>Each bend gets a length that grows with the root of its width, which makes all bends about equally tight.</summary>
+    /// <summary>
+    /// Each bend gets a length that grows with the root of its width, which makes all bends about equally tight.
+    /// </summary>
     BezierPath PathOver(int span)
     {
         float[] shares = [.. swings.Zip(swings.Skip(1), (from, to) => MathF.Sqrt(MathF.Abs(to - from)))];
-        Vector3 Anchor(int bend, float z) => new(swings[bend], RisePerCell * span * MathF.Pow(float.SinPi(z / span), 2), z + 0.5f);
+        Vector3 Anchor(int bend, float z) =>
+            new(swings[bend], RisePerCell * span * MathF.Pow(float.SinPi(z / span), 2), z + 0.5f);
         Vector3 Tangent(float z) => new(0, RisePerCell * MathF.PI * float.SinPi(2 * z / span), 1);
 
         List<Vector3> points = [Anchor(0, 0)];

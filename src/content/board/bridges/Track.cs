@@ -8,15 +8,18 @@ readonly record struct Station(Vector3 Position, Quaternion Heading)
     public static Station Along(float z) => new(new(0, 0, z), Quaternion.Identity);
 }
 
-/// <summary>The parts that bridges and the end lane are made of: two rails, with an open slot between them for each puck.</summary>
+/// <summary>
+/// The parts that bridges and the end lane are made of: two rails, with an open slot between them for each puck.
+/// </summary>
 static class Track
 {
     /// <summary>The right rail as seen from its end: up the inside, over the top and down the outside.</summary>
     static readonly (Vector2 Place, Vector2 Normal, float Shade)[] Section =
     [
         (new(0.5f, -0.45f), -Vector2.UnitX, 0.7f),
-        (new(0.5f, 0.06f), new(-1, 0.3f), 0.9f), (new(0.58f, 0.15f), new(-0.3f, 1), 1.1f), (new(0.72f, 0.15f), new(0.3f, 1), 1.1f),
-        (new(0.8f, 0.04f), new(1, 0.2f), 0.95f), (new(0.74f, -0.45f), new(1, -0.2f), 0.7f),
+        (new(0.5f, 0.06f), new(-1, 0.3f), 0.9f), (new(0.58f, 0.15f), new(-0.3f, 1), 1.1f),
+        (new(0.72f, 0.15f), new(0.3f, 1), 1.1f), (new(0.8f, 0.04f), new(1, 0.2f),
+            0.95f), (new(0.74f, -0.45f), new(1, -0.2f), 0.7f),
     ];
 
     public static void Rails(MeshBuilder m, IReadOnlyList<Station> stations)

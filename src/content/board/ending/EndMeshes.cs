@@ -38,12 +38,14 @@ static class EndMeshes
             m.Plane(new((i % 9 - 4) * square, 0, (i / 9 + 1.5f) * square), new(square), i % 2 == 0 ? Snow : Coal);
         m.Mirrored(() =>
         {
-            m.Cylinder(new(0.95f, 0, 2.5f), new(0.95f, 0.8f, 2.5f), 0.07f, Gold, 8).Sphere(new(0.95f, 0.85f, 2.5f), 0.14f, Gold, 8);
-            m.Cylinder(new(2.9f, 0.3f, 2.5f), new(2.9f, 2.9f, 2.5f), 0.07f, Snow, 8).Sphere(new(2.9f, 2.95f, 2.5f), 0.16f, Gold, 8);
+            m.Cylinder(new(0.95f, 0, 2.5f), new(0.95f, 0.8f, 2.5f), 0.07f, Gold, 8)
+                .Sphere(new(0.95f, 0.85f, 2.5f), 0.14f, Gold, 8);
+            m.Cylinder(new(2.9f, 0.3f, 2.5f), new(2.9f, 2.9f, 2.5f), 0.07f, Snow, 8)
+                .Sphere(new(2.9f, 2.95f, 2.5f), 0.16f, Gold, 8);
             for (int i = 0; i < 12; i++)
             {
-                m.Box(new(3.1f + i / 3 * 0.28f, 2.62f - i % 3 * 0.28f, 2.5f + 0.06f * MathF.Sin(i / 3 * 1.6f)), new(0.28f, 0.28f, 0.08f),
-                    i % 2 == 0 ? Coal : Snow);
+                var patch = new Vector3(3.1f + i / 3 * 0.28f, 2.62f - i % 3 * 0.28f, 2.5f + 0.06f * MathF.Sin(i / 3 * 1.6f));
+                m.Box(patch, new(0.28f, 0.28f, 0.08f), i % 2 == 0 ? Coal : Snow);
             }
         });
     });
@@ -56,16 +58,19 @@ static class EndMeshes
             // Tinted, so that gold stands out on it once it is lit yellow.
             var rim = Outline.Arc(default, StageRadius, 0, 360, StageSides);
             for (int ray = 0; ray < StageSides; ray++)
-                m.Fan(StageCentre, [default, rim[ray], rim[ray + 1]], ray / 2 % 2 == 0 ? new(1, 0.72f, 0.66f) : new(1, 0.88f, 0.8f));
+                m.Fan(StageCentre, [default, rim[ray], rim[ray + 1]],
+                    ray / 2 % 2 == 0 ? new(1, 0.72f, 0.66f) : new(1, 0.88f, 0.8f));
             Track.Deck(m, 0, 1.25f, Color.White);
         }),
         Mesh.Of(m =>
         {
             Track.Rails(m, [Station.Along(0), Station.Along(1.4f)]);
             m.Lathe(StageCentre, [new(StageRadius, Island.Bed), new(StageRadius, -0.4f)], Shade(0.7f), StageSides)
-                .Lathe(StageCentre, [new(StageRadius + 0.2f, -0.4f), new(StageRadius + 0.2f, -0.02f), new(StageRadius - 0.1f, -0.02f)],
+                .Lathe(StageCentre,
+                    [new(StageRadius + 0.2f, -0.4f), new(StageRadius + 0.2f, -0.02f), new(StageRadius - 0.1f, -0.02f)],
                     Shade(0.9f), StageSides)
-                .Torus(StageCentre + new Vector3(0, 0.1f, 0), StageRadius, 0.28f, Color.White, StageSides, 8, from: -167, to: 167);
+                .Torus(StageCentre + new Vector3(0, 0.1f, 0), StageRadius, 0.28f,
+                    Color.White, StageSides, 8, from: -167, to: 167);
         }));
 
     public static readonly Mesh StageTrimmings = Mesh.Of(m =>
@@ -77,7 +82,8 @@ static class EndMeshes
         {
             var foot = new Vector3(spot.X, 0.3f, spot.Y);
             var knot = foot + Vector3.UnitY * (1.1f + i % 2 * 0.35f);
-            m.Cylinder(foot, knot, 0.02f, Snow, 4).Ellipsoid(knot + new Vector3(0, 0.48f, 0), new(0.42f, 0.52f, 0.42f), BoardEffects.Party[i]);
+            m.Cylinder(foot, knot, 0.02f, Snow, 4)
+                .Ellipsoid(knot + new Vector3(0, 0.48f, 0), new(0.42f, 0.52f, 0.42f), BoardEffects.Party[i]);
         }
     });
 
@@ -98,7 +104,8 @@ static class EndMeshes
             for (int cell = 0; cell <= length; cell++) Track.Rung(m, Station.Along(cell));
             m.Mirrored(() =>
             {
-                m.Box(new(WingCentre, -0.05f, length / 2f), new(WingWidth, 0.2f, length - 0.16f), Color.White, 0.05f, Faces.Bottom);
+                m.Box(new(WingCentre, -0.05f, length / 2f), new(WingWidth, 0.2f, length - 0.16f),
+                    Color.White, 0.05f, Faces.Bottom);
                 for (int cell = 0; cell < length; cell += 2) m.Fan(new(WingCentre, 0.06f, cell + 0.5f), Chevron, Shade(0.91f));
             });
         }),

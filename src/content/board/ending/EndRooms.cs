@@ -34,7 +34,8 @@ static class EndRooms
     /// <summary>The round stage, with its victory hole and without a prize.</summary>
     public static SceneObject ClosingRoom()
     {
-        var victoryHole = Tiles.Blocker(Tags.CubeHoleVictory).At(StopPoint + Vector3.UnitZ).With(new CubeHole(), new FinishPoint());
+        var victoryHole = Tiles.Blocker(Tags.CubeHoleVictory).At(StopPoint + Vector3.UnitZ)
+            .With(new CubeHole(), new FinishPoint());
 
         // The run stops short of the hole. This line is the safety net for a character that is ever carried past it.
         victoryHole.Containing(Tiles.Trigger("PerfectEnd").With(new PerfectEnd()));
@@ -50,7 +51,8 @@ static class EndRooms
         tape.Tag = Tags.Rambarde;
         return Bridges.Span(EntranceLength,
         [
-            Tiles.Blocker(Tags.EndEntranceBlock).At(line).With(new TriggerCamRotate()), tape, Footprint(EntranceLength, EndMeshes.HalfWidth),
+            Tiles.Blocker(Tags.EndEntranceBlock).At(line).With(new TriggerCamRotate()), tape,
+            Footprint(EntranceLength, EndMeshes.HalfWidth),
             Part("Walls", EndMeshes.EntranceWalls, EndWalls), Part("Chequers", EndMeshes.FinishLine),
             .. Waymarks.Confetti(line, [line + new Vector3(-1.9f, 0, 0), line + new Vector3(1.9f, 0, 0)]),
         ]);
@@ -81,12 +83,15 @@ static class EndRooms
     static SceneObject Lane(int length, RoomLook look)
     {
         var room = Lit(length, EndMeshes.HalfWidth, look);
-        var holes = room.Get<FinalRoom>().holes = [.. Enumerable.Range(0, length).Select(i => Tiles.PassingHole().At(0, 0, i + 0.5f))];
+        SceneObject[] holes = [.. Enumerable.Range(0, length).Select(i => Tiles.PassingHole().At(0, 0, i + 0.5f))];
+        room.Get<FinalRoom>().holes = holes;
         room.Get<LdPattern>().gridBase.Containing(holes);
         return room;
     }
 
-    /// <summary>A room whose floor lights up when the character comes in. A look down from the lane finds its footprint.</summary>
+    /// <summary>
+    /// A room whose floor lights up when the character comes in. A look down from the lane finds its footprint.
+    /// </summary>
     static SceneObject Lit(int length, float halfWidth, RoomLook look)
     {
         var middle = new Vector3(0, 0, length / 2f);

@@ -17,7 +17,8 @@ static class Treasure
     static readonly Mesh Box = Mesh.Of(m =>
     {
         m.Box(new(0, Height / 2, 0), new(Width, Height, Depth), Wood, 0.06f, Faces.Bottom);
-        foreach (float y in (float[])[0.1f, Height - 0.08f]) m.Box(new(0, y, 0), new(Width + 0.14f, 0.2f, Depth + 0.14f), Gold, 0.05f);
+        foreach (float y in (float[])[0.1f, Height - 0.08f])
+            m.Box(new(0, y, 0), new(Width + 0.14f, 0.2f, Depth + 0.14f), Gold, 0.05f);
         m.Mirrored(() => m.Box(new(0.8f, Height / 2, 0), new(0.26f, Height, Depth + 0.1f), Gold, 0.04f))
             .Box(new(0, Height - 0.2f, -Depth / 2 - 0.08f), new(0.52f, 0.6f, 0.16f), Gold.Lighter(0.3f), 0.07f)
             .Sphere(new(0, Height - 0.2f, -Depth / 2 - 0.13f), 0.12f, Coal, 8);
@@ -29,7 +30,8 @@ static class Treasure
     {
         using var across = m.At(new(0, 0, -Depth / 2), new(0, 90, 0));
         m.Extrude(default, LidEnd, Width, Wood, 0.06f);
-        foreach (float along in (float[])[-0.8f, 0.8f]) m.Extrude(new(0, -0.01f, along), [.. LidEnd.Select(p => p * 1.08f)], 0.28f, Gold, 0.04f);
+        foreach (float along in (float[])[-0.8f, 0.8f])
+            m.Extrude(new(0, -0.01f, along), [.. LidEnd.Select(p => p * 1.08f)], 0.28f, Gold, 0.04f);
     });
 
     static readonly Mesh Pile = Mesh.Of(m =>
@@ -81,7 +83,8 @@ static class Treasure
             badge, treasure.BigExplosionTreasure, treasure.positionKey);
     }
 
-    public static SceneObject Hoard() => Part("Hoard", Pile, Shiny).Containing(Badge(), BoardEffects.Motes(Snow).At(0, 0.5f).Scaled(2));
+    public static SceneObject Hoard() =>
+        Part("Hoard", Pile, Shiny).Containing(Badge(), BoardEffects.Motes(Snow).At(0, 0.5f).Scaled(2));
 
     /// <summary>The multiplier, to each side of the prize.</summary>
     static SceneObject Badge()

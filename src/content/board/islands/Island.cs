@@ -60,7 +60,8 @@ static class Island
         : map[spot].Height;
 
     static Plateau Course(float foot, float top) => new(0.3f,
-        new(0.02f, foot, 0, 0.75f), new(0.02f, top - 0.13f, 5, 0.92f), new(0.06f, top - 0.04f, 45, 1.08f), new(0.16f, top, 90, 1.1f));
+        new(0.02f, foot, 0, 0.75f), new(0.02f, top - 0.13f, 5, 0.92f),
+        new(0.06f, top - 0.04f, 45, 1.08f), new(0.16f, top, 90, 1.1f));
 
     static int CoursesAt(PatternMap map, Spot spot) => map[spot] switch
     {

@@ -39,7 +39,8 @@ sealed class Plateau(float cornerRadius, params Rim[] side)
         (Vector2 Point, Vector2 Outward)[] edge = (beside, ahead, diagonal) switch
         {
             (false, false, _) =>
-                [(east, Vector2.UnitX), .. Bend.Select(way => (corner + (way - Vector2.One) * cornerRadius, way)), (north, Vector2.UnitY)],
+                [(east, Vector2.UnitX),
+                    .. Bend.Select(way => (corner + (way - Vector2.One) * cornerRadius, way)), (north, Vector2.UnitY)],
             (false, true, _) => [(east, Vector2.UnitX), (corner, Vector2.UnitX)],
             (true, false, _) => [(corner, Vector2.UnitY), (north, Vector2.UnitY)],
             (true, true, false) when side[^1].Inset > 0 => [.. Bend.Reverse().Select(way => (corner, way))],
@@ -58,6 +59,7 @@ sealed class Plateau(float cornerRadius, params Rim[] side)
     {
         var (up, sideways) = float.SinCosPi(rim.Tilt / 180);
         point -= outward * rim.Inset;
-        return new(new(point.X, rim.Y, point.Y), new(outward.X * sideways, up, outward.Y * sideways), BoardMaterials.Shade(rim.Shade));
+        return new(new(point.X, rim.Y, point.Y), new(outward.X * sideways, up, outward.Y * sideways),
+            BoardMaterials.Shade(rim.Shade));
     }
 }

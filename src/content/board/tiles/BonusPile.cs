@@ -14,7 +14,8 @@ static class BonusPile
     {
         var fill = new SceneObject("Fill")
             .Add(new Image { Sprite = Sprites.Pill, Size = new(96, 20), Color = Palette.Green, Fill = FillMethod.Horizontal });
-        var sign = Tiles.Sign(Ui.Picture(Sprites.Pill, 110, 34, Palette.Ink), fill, Ui.Text($"+{PucksInPile}", 56, 110).At(0, 48));
+        var sign = Tiles.Sign(Ui.Picture(Sprites.Pill, 110, 34, Palette.Ink),
+            fill, Ui.Text($"+{PucksInPile}", 56, 110).At(0, 48));
         var pile = new PuckBonus
         {
             numberOfSwipeMaximum = SwipesAllowed,

@@ -12,10 +12,12 @@ static class Floaters
     {
         using var facingThePlayer = m.At(new(0, 1.9f, 0), new(-20, 150, 0));
         m.Sphere(new(0, 0, -0.2f), 0.25f, Gold, 10).Sphere(new(0, 0.05f, 0.2f), 0.29f, Gold, 10)
-            .Cylinder(new(0, 0, -0.1f), new(0, 0, 0.04f), 0.28f, Coal, 10).Cone(new(0, 0, -0.3f), new(0, 0, -0.6f), 0.21f, Coal, 10)
+            .Cylinder(new(0, 0, -0.1f), new(0, 0, 0.04f), 0.28f, Coal, 10)
+            .Cone(new(0, 0, -0.3f), new(0, 0, -0.6f), 0.21f, Coal, 10)
             .Mirrored(() => m
                 .Sphere(new(0.12f, 0.14f, 0.4f), 0.1f, Snow, 8).Sphere(new(0.13f, 0.17f, 0.47f), 0.055f, Coal, 6)
-                .Leaning(new(0.33f, 0.3f, -0.12f), new(0, 20, 25), () => m.Ellipsoid(default, new(0.28f, 0.04f, 0.17f), Snow, 8)));
+                .Leaning(new(0.33f, 0.3f, -0.12f), new(0, 20, 25), () =>
+                    m.Ellipsoid(default, new(0.28f, 0.04f, 0.17f), Snow, 8)));
     });
 
     static readonly Mesh Balloons = Mesh.Of(m => m.Around(3, i =>
@@ -35,8 +37,10 @@ static class Floaters
             m.Ellipsoid(new(0.08f * (bow % 2), 0, -0.8f - 0.17f * bow), new(0.15f, 0.04f, 0.06f), BoardEffects.Party[bow + 2], 6);
     });
 
-    static readonly Mesh Pinwheel = Mesh.Of(m => m.Cylinder(new(0, -1.2f, 0), new(0, 1, 0), 0.07f, Snow, 6).Sphere(new(0, 1.05f, 0), 0.12f, Snow, 8)
-        .Around(5, i => m.Slab(new(0, 0.95f, 0), [new(0, 0), new(-0.08f, 0.4f), new(0.16f, 0.6f), new(0.36f, 0.3f)], 0.06f, BoardEffects.Party[i])));
+    static readonly Mesh Pinwheel = Mesh.Of(m => m
+        .Cylinder(new(0, -1.2f, 0), new(0, 1, 0), 0.07f, Snow, 6).Sphere(new(0, 1.05f, 0), 0.12f, Snow, 8)
+        .Around(5, i => m.Slab(new(0, 0.95f, 0), [new(0, 0), new(-0.08f, 0.4f), new(0.16f, 0.6f), new(0.36f, 0.3f)],
+            0.06f, BoardEffects.Party[i])));
 
     static readonly Mesh Totem = Mesh.Of(m => m.Box(new(0, 0, 0), new(0.72f, 2.6f, 0.72f), Silver, 0.14f, Faces.Bottom)
         .Dome(new(0, 1.27f, 0), new(0.36f, 0.2f, 0.36f), Lime, 8).Box(new(0, 0.5f, -0.36f), new(0.26f, 0.08f, 0.04f), Coal)
@@ -54,9 +58,11 @@ static class Floaters
         CellElement.HorizontalMover =>
             Moving("Bee", Bee, new() { moveType = MoveType.horizontal, amplitude = 1, moveSpeed = 0.6f, randomDir = true }),
         CellElement.VerticalMover =>
-            Moving("Balloons", Balloons, new() { moveType = MoveType.vertical, amplitude = 0.2f, moveSpeed = 0.3f, pauseTime = 0.15f }),
+            Moving("Balloons", Balloons,
+                new() { moveType = MoveType.vertical, amplitude = 0.2f, moveSpeed = 0.3f, pauseTime = 0.15f }),
         CellElement.SwingingMover =>
-            Moving("Kite", Kite, new() { moveType = MoveType.rotBackAndForth, rotSpeed = 45, rotationAngle = 60, pauseTime = 0.3f }),
+            Moving("Kite", Kite,
+                new() { moveType = MoveType.rotBackAndForth, rotSpeed = 45, rotationAngle = 60, pauseTime = 0.3f }),
         CellElement.TurningMover =>
             Moving("Pinwheel", Pinwheel, new() { moveType = MoveType.rotContinuous, rotSpeed = 140, switchRotEvery = 6 }),
         CellElement.SinkingObstacle => BoardMaterials.Part("Totem", Totem).With(new Obstacle()),

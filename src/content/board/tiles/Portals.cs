@@ -26,6 +26,7 @@ static class Portals
     }
 
     static Teleport Create(Material tint) => Tiles.Blocker(Tags.Teleport)
-        .Containing(Part("Ring", Ring, Shiny, false), Part("Swirl", Swirl, tint, false).Playing(Whirl), BoardEffects.Motes(tint.Color))
+        .Containing(Part("Ring", Ring, Shiny, false), Part("Swirl", Swirl, tint, false).Playing(Whirl),
+            BoardEffects.Motes(tint.Color))
         .Add<Teleport>();
 }

@@ -30,18 +30,21 @@ static class TileMeshes
 
     /// <summary>A curved cushion in the south-west, which sweeps a slide between north and east.</summary>
     public static readonly Mesh Bumper = Mesh.Of(m => m.Slab(new(0, 0.26f, 0),
-        [.. Outline.Arc(BumperCentre, 0.76f, 170, 280, 7), .. Outline.Arc(BumperCentre, 1.14f, 277, 173, 7)], 0.56f, Color.White, 0.07f));
+        [.. Outline.Arc(BumperCentre, 0.76f, 170, 280, 7), .. Outline.Arc(BumperCentre, 1.14f, 277, 173, 7)],
+        0.56f, Color.White, 0.07f));
 
     public static readonly Mesh BumperStripe = Mesh.Of(m =>
         m.Torus(new(BumperCentre.X, 0.53f, BumperCentre.Y), 0.95f, 0.05f, Color.White, 8, 4, from: 184, to: 266));
 
     public static readonly Mesh HoleRim = Mesh.Of(m => m.Around(4, _ =>
-        m.Quad(new(-0.5f, -0.01f, 0.5f), new(0.5f, -0.01f, 0.5f), new(0.4f, -0.03f, 0.4f), new(-0.4f, -0.03f, 0.4f), Color.White)));
+        m.Quad(new(-0.5f, -0.01f, 0.5f), new(0.5f, -0.01f, 0.5f), new(0.4f, -0.03f, 0.4f),
+            new(-0.4f, -0.03f, 0.4f), Color.White)));
 
     public static readonly Mesh Pit = Mesh.Of(m => m.Plane(new(0, -0.6f, 0), new(0.8f), Abyss).Painted(
         (place, _) => place.Y < -0.3f ? Abyss : Steel,
         () => m.Around(4, _ =>
-            m.Quad(new(-0.4f, -0.03f, 0.4f), new(0.4f, -0.03f, 0.4f), new(0.4f, -0.6f, 0.4f), new(-0.4f, -0.6f, 0.4f), Color.White))));
+            m.Quad(new(-0.4f, -0.03f, 0.4f), new(0.4f, -0.03f, 0.4f),
+                new(0.4f, -0.6f, 0.4f), new(-0.4f, -0.6f, 0.4f), Color.White))));
 
     public static readonly Mesh Ramp = Mesh.Of(m =>
     {
@@ -59,7 +62,8 @@ static class TileMeshes
         .Painted((place, _) => Shade(0.62f + 0.6f * place.Y), () =>
             m.Quad(new(-0.5f, 0.015f, -1), new(-0.5f, 1.015f, 1), new(0.5f, 1.015f, 1), new(0.5f, 0.015f, -1), Color.White))
         .Mirrored(() => m.Tube(
-            [new(0.62f, 0.3f, -1.2f), new(0.62f, 0.75f, -1.1f), new(0.62f, 1.7f, 0.8f), new(0.62f, 1.7f, 1.1f), new(0.62f, 1.3f, 1.2f)],
+            [new(0.62f, 0.3f, -1.2f), new(0.62f, 0.75f, -1.1f), new(0.62f, 1.7f, 0.8f),
+                new(0.62f, 1.7f, 1.1f), new(0.62f, 1.3f, 1.2f)],
             0.09f, Shade(1.1f))));
 
     /// <summary>Its top is at its origin, so at rest it shows as a plate in the floor.</summary>
@@ -71,7 +75,8 @@ static class TileMeshes
 
     public static readonly Mesh Cannon = Mesh.Of(m =>
     {
-        m.Cylinder(default, new(0, 0.05f, 0), 0.5f, Coal, 16).Disc(new(0, 0.06f, 0), 0.42f, Orange).Disc(new(0, 0.07f, 0), 0.3f, Snow)
+        m.Cylinder(default, new(0, 0.05f, 0), 0.5f, Coal, 16).Disc(new(0, 0.06f, 0), 0.42f, Orange)
+            .Disc(new(0, 0.07f, 0), 0.3f, Snow)
             .Disc(new(0, 0.08f, 0), 0.16f, Red);
         m.Mirrored(() => m.Sphere(new(0.62f, 0.5f, -0.1f), 0.24f, Coal, 10)
             .Cylinder(new(0.62f, 0.5f, -0.1f), new(0.62f, 0.85f, 0.5f), 0.2f, Coal, 10, endRadius: 0.16f)

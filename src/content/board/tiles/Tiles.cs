@@ -27,8 +27,9 @@ static class Tiles
     };
 
     /// <summary>An unseen box on a cell, at which a slide ends in the way that its tag says.</summary>
-    public static SceneObject Blocker(string tag, float height = WallHeight) => new SceneObject(tag) { Tag = tag, Layer = Layers.Wall }
-        .With(new Collider { Center = new(0, height / 2, 0), Size = new(0.9f, height, 0.9f) });
+    public static SceneObject Blocker(string tag, float height = WallHeight) =>
+        new SceneObject(tag) { Tag = tag, Layer = Layers.Wall }
+            .With(new Collider { Center = new(0, height / 2, 0), Size = new(0.9f, height, 0.9f) });
 
     /// <summary>An unseen box that no ray meets, and that notices the character.</summary>
     public static SceneObject Trigger(string name, Vector3? size = null, Vector3 centre = default) =>
@@ -36,7 +37,8 @@ static class Tiles
             .With(new Collider { IsTrigger = true, Center = centre, Size = size ?? new(TriggerWidth, 1, TriggerWidth) });
 
     /// <summary>The unseen part of a floor tile, on which the placer lays a puck.</summary>
-    public static SceneObject Brick() => new SceneObject("Brick") { Tag = Tags.Floor }.With(new Collider { Center = new(0, -0.5f, 0) });
+    public static SceneObject Brick() =>
+        new SceneObject("Brick") { Tag = Tags.Floor }.With(new Collider { Center = new(0, -0.5f, 0) });
 
     /// <summary>A floor tile that stands alone.</summary>
     public static SceneObject Floor() => Brick().With(new MeshRenderer { Mesh = TileMeshes.Floor, Material = Ground });
@@ -48,7 +50,8 @@ static class Tiles
 
     public static SceneObject Arrow(Direction direction)
     {
-        var model = Part("Model", TileMeshes.ArrowPad, BoardMaterials.Arrow).Containing(Part("Sign", TileMeshes.ArrowSign, Glowing, false));
+        var model = Part("Model", TileMeshes.ArrowPad, BoardMaterials.Arrow)
+            .Containing(Part("Sign", TileMeshes.ArrowSign, Glowing, false));
         return Blocker(Tags.CubeArrow).Turned(0, YawOf(direction), 0).With(new Animation(Bounce), new Arrow { model = model })
             .Containing(model);
     }
@@ -56,7 +59,8 @@ static class Tiles
     /// <summary>A corner that opens toward a direction and the next one clockwise.</summary>
     public static SceneObject Corner(Direction opening)
     {
-        var model = Part("Model", TileMeshes.Bumper, BoardMaterials.Arrow).Containing(Part("Sign", TileMeshes.BumperStripe, Glowing, false));
+        var model = Part("Model", TileMeshes.Bumper, BoardMaterials.Arrow)
+            .Containing(Part("Sign", TileMeshes.BumperStripe, Glowing, false));
         return Blocker(Tags.CubeCorner, CornerHeight).Turned(0, YawOf(opening), 0)
             .With(new Animation(Bounce), new CornerCube { model = model }).Containing(model);
     }
@@ -64,10 +68,12 @@ static class Tiles
     /// <summary>A hole of the board, at which a slide ends until it is filled.</summary>
     public static SceneObject Hole()
     {
-        var (rim, pit) = (Part("Rim", TileMeshes.HoleRim, BoardMaterials.Arrow, false), Part("Pit", TileMeshes.Pit, castsShadow: false));
+        var rim = Part("Rim", TileMeshes.HoleRim, BoardMaterials.Arrow, castsShadow: false);
+        var pit = Part("Pit", TileMeshes.Pit, castsShadow: false);
         var hole = PassingHole().Containing(rim, pit);
         hole.Layer = Layers.Wall;
-        (hole.Get<CubeHole>().coverMeshRend, hole.Get<CubeHole>().meshRenderer) = (rim.Get<MeshRenderer>(), pit.Get<MeshRenderer>());
+        hole.Get<CubeHole>().coverMeshRend = rim.Get<MeshRenderer>();
+        hole.Get<CubeHole>().meshRenderer = pit.Get<MeshRenderer>();
         return hole;
     }
 
@@ -98,7 +104,8 @@ static class Tiles
 
     public static SceneObject PopUpWall()
     {
-        var block = Part("Block", TileMeshes.PopUpBlock, BoardMaterials.Arrow).Containing(Part("Studs", TileMeshes.PopUpStuds, castsShadow: false));
+        var block = Part("Block", TileMeshes.PopUpBlock, BoardMaterials.Arrow)
+            .Containing(Part("Studs", TileMeshes.PopUpStuds, castsShadow: false));
         var sound = new AudioSource { Clip = Sounds.WallPop };
         return Trigger("PopUpWall").With(sound, new CubeAppear { movingPart = block, audioSource = sound }, new WallStatic())
             .Containing(block.At(0, WallHeight));

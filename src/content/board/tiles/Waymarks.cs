@@ -10,10 +10,12 @@ static class Waymarks
 
     static readonly Clip Flutter = new(1.3f, (pose, t) => pose.Root.Euler.Y = 22 * MathF.Sin(t * MathF.Tau)) { Loops = true };
 
-    static readonly Mesh Pole = Mesh.Of(m => m.Cylinder(default, new(0, 1.3f, 0), 0.05f, Snow, 6).Sphere(new(0, 1.35f, 0), 0.1f, Gold, 8)
+    static readonly Mesh Pole = Mesh.Of(m => m
+        .Cylinder(default, new(0, 1.3f, 0), 0.05f, Snow, 6).Sphere(new(0, 1.35f, 0), 0.1f, Gold, 8)
         .Dome(default, new(0.2f, 0.12f, 0.2f), Snow, 8));
 
-    static readonly Mesh Pennant = Mesh.Of(m => m.Extrude(default, [new(0, 0.7f), new(0.72f, 0.98f), new(0, 1.26f)], 0.06f, Color.White));
+    static readonly Mesh Pennant =
+        Mesh.Of(m => m.Extrude(default, [new(0, 0.7f), new(0.72f, 0.98f), new(0, 1.26f)], 0.06f, Color.White));
 
     static readonly Mesh Popper = Mesh.Of(m => m
         .Lathe(default, [new(0.24f, 0), new(0.12f, 0.1f), new(0.18f, 0.3f)], Snow, 10)
@@ -32,7 +34,8 @@ static class Waymarks
         // Thrown ahead, as the camera is soon past the poppers.
         SceneObject Burst(Vector3 from) =>
             BoardEffects.Streamers(36, speed: 30).At(from + Vector3.UnitY * PopperHeight).Turned(50, 0, 0).Hidden();
-        var trigger = new TriggerConfetti { confetti1 = Burst(flanks.FirstOrDefault(cell)), confetti2 = Burst(flanks.LastOrDefault(cell)) };
+        var trigger =
+            new TriggerConfetti { confetti1 = Burst(flanks.FirstOrDefault(cell)), confetti2 = Burst(flanks.LastOrDefault(cell)) };
         return
         [
             Tiles.Trigger("Confetti").At(cell).With(new AudioSource { Clip = Sounds.Confetti }, trigger),

@@ -20,8 +20,8 @@ static class AutumnFarm
         Weather = new(0.22f, Rises: false, Amber, Rust, Hay),
         Landmarks =
         [
-            Prop.Landmark(Maples), new(1.8f, 3.4f, Windmill) { Wheel = (new(0, 2.1f, -0.75f), Mesh.Of(Sails)) }, Prop.Landmark(Barn),
-            Prop.Landmark(Scarecrow), Prop.Landmark(Copse),
+            Prop.Landmark(Maples), new(1.8f, 3.4f, Windmill) { Wheel = (new(0, 2.1f, -0.75f), Mesh.Of(Sails)) },
+            Prop.Landmark(Barn), Prop.Landmark(Scarecrow), Prop.Landmark(Copse),
         ],
         Trinkets = [Prop.Trinket(Squash), Prop.Trinket(Toadstools), Prop.Trinket(Bale)],
         Looks =
@@ -58,9 +58,12 @@ static class AutumnFarm
     {
         m.Shallows(1.6f, Bark, seed: 6).Leaning(new(0, 0, 0.4f), new(12, 10, 0), () => m
             .Post(default, 1, 0.07f, Bark, 5).Post(Up(0.7f), 0.85f, 0.4f, Hex(0x4F8BD6), top: 0.27f)
-            .Capsule(new(-0.75f, 1.4f, 0), new(0.75f, 1.4f, 0), 0.15f, Red, 6).Mirrored(() => m.Cone(new(1.15f, 1.4f, 0), new(0.7f, 1.4f, 0), 0.17f, Hay, 5))
-            .Sphere(Up(1.88f), 0.38f, Plaster, 10).Peepers(new(0.14f, 1.9f, -0.3f), 0.09f).Cone(new(0, 1.8f, -0.3f), new(0, 1.78f, -0.6f), 0.07f, Amber, 5)
-            .Leaning(new(0, 2.12f, 0.08f), new(25, 0, 0), () => m.Post(default, 0.05f, 0.58f, Hay, 10).Post(default, 0.55f, 0.33f, Hay.Darker(0.1f), top: 0.08f)));
+            .Capsule(new(-0.75f, 1.4f, 0), new(0.75f, 1.4f, 0), 0.15f, Red, 6)
+            .Mirrored(() => m.Cone(new(1.15f, 1.4f, 0), new(0.7f, 1.4f, 0), 0.17f, Hay, 5))
+            .Sphere(Up(1.88f), 0.38f, Plaster, 10).Peepers(new(0.14f, 1.9f, -0.3f), 0.09f)
+            .Cone(new(0, 1.8f, -0.3f), new(0, 1.78f, -0.6f), 0.07f, Amber, 5)
+            .Leaning(new(0, 2.12f, 0.08f), new(25, 0, 0), () =>
+                m.Post(default, 0.05f, 0.58f, Hay, 10).Post(default, 0.55f, 0.33f, Hay.Darker(0.1f), top: 0.08f)));
         Pumpkin(m, new(-0.75f, 0, -0.6f), 0.8f);
         Pumpkin(m, new(0.7f, 0, -0.7f), 0.6f);
     }
@@ -71,8 +74,11 @@ static class AutumnFarm
 
     static void Squash(MeshBuilder m) => Pumpkin(m, default, 1);
 
-    static void Toadstools(MeshBuilder m) => m.Mushroom(new(0.15f, 0, 0.15f), 1.05f, Red).Mushroom(new(-0.42f, 0, -0.35f), 0.6f, Amber);
+    static void Toadstools(MeshBuilder m) =>
+        m.Mushroom(new(0.15f, 0, 0.15f), 1.05f, Red).Mushroom(new(-0.42f, 0, -0.35f), 0.6f, Amber);
 
-    static void Bale(MeshBuilder m) => m.Put(Up(0.42f), 35, 1, () => m.Cylinder(new(0, 0, -0.4f), new(0, 0, 0.4f), 0.45f, Hay, bevel: 0.07f)
-        .Cylinder(new(0, 0, -0.42f), new(0, 0, 0.42f), 0.24f, Hay.Darker(0.14f), 8).Cylinder(new(0, 0, -0.04f), new(0, 0, 0.04f), 0.465f, Rust));
+    static void Bale(MeshBuilder m) => m
+        .Put(Up(0.42f), 35, 1, () => m.Cylinder(new(0, 0, -0.4f), new(0, 0, 0.4f), 0.45f, Hay, bevel: 0.07f)
+        .Cylinder(new(0, 0, -0.42f), new(0, 0, 0.42f), 0.24f, Hay.Darker(0.14f), 8)
+        .Cylinder(new(0, 0, -0.04f), new(0, 0, 0.04f), 0.465f, Rust));
 }

@@ -16,8 +16,11 @@ static class CandyLand
         Shoreline = Froth,
         Sky = Hex(0xB79BFF),
         Fog = Hex(0xFFE2F0),
-        Landmarks = [Prop.Landmark(Lollipops), Prop.Landmark(Cake), Prop.Landmark(IceCream), Prop.Landmark(Doughnut, Prop.Bobbing),
-            Prop.Landmark(Cupcake)],
+        Landmarks =
+        [
+            Prop.Landmark(Lollipops), Prop.Landmark(Cake), Prop.Landmark(IceCream), Prop.Landmark(Doughnut, Prop.Bobbing),
+            Prop.Landmark(Cupcake),
+        ],
         Trinkets = [Prop.Trinket(Toffee, Prop.Bobbing), Prop.Trinket(Gumdrops), Prop.Trinket(Strawberry, Prop.Bobbing)],
         Looks =
         [
@@ -55,13 +58,15 @@ static class CandyLand
 
     static void IceCream(MeshBuilder m) => m.Islet(Cream, Chocolate, Froth, seed: 4)
         .Striped(new(0.2f, Land, 0.2f), 1.3f, 0.15f, 0.6f, 5, Biscuit, Biscuit.Darker(0.12f))
-        .Sphere(new(0.2f, 1.9f, 0.2f), 0.68f, Mint).Sphere(new(0.2f, 2.55f, 0.2f), 0.54f, Hex(0xFFE27A)).Sphere(new(0.2f, 3.15f, 0.2f), 0.17f, Red, 8)
+        .Sphere(new(0.2f, 1.9f, 0.2f), 0.68f, Mint).Sphere(new(0.2f, 2.55f, 0.2f), 0.54f, Hex(0xFFE27A))
+        .Sphere(new(0.2f, 3.15f, 0.2f), 0.17f, Red, 8)
         .Striped(new(-0.75f, Land, -0.4f), 1.1f, 0.11f, 0.11f, 6, Red, Snow)
         .Leaning(new(-0.5f, 1.5f, -0.4f), new(-90, 0, 0), () => m.Torus(default, 0.25f, 0.11f, Red, 6, from: -90, to: 100));
 
     static void Doughnut(MeshBuilder m) => m.Shallows(1.7f, Froth, seed: 6)
         .Torus(Up(0.2f), 0.95f, 0.5f, Biscuit, 16, 8).Torus(Up(0.34f), 0.95f, 0.45f, Chocolate, 16, 8)
-        .Around(15, i => m.Put(new(0, 0.73f, 0.8f + i % 3 * 0.14f), i * 67, 1, () => m.Block(default, new(0.24f, 0.09f, 0.08f), Sugars[i % 4])));
+        .Around(15, i => m.Put(new(0, 0.73f, 0.8f + i % 3 * 0.14f), i * 67, 1, () =>
+            m.Block(default, new(0.24f, 0.09f, 0.08f), Sugars[i % 4])));
 
     static void Cupcake(MeshBuilder m) => m.Shallows(1.45f, Froth, seed: 7).Post(default, 0.9f, 0.8f, Pane, 12, top: 1.08f)
         .Around(12, _ => m.Cylinder(new(0, 0, 0.78f), new(0, 0.9f, 1.06f), 0.08f, Pane.Lighter(0.5f), 4))
@@ -75,7 +80,8 @@ static class CandyLand
     static void Gumdrops(MeshBuilder m) => m.Shallows(0.8f, Froth, seed: 3)
         .Around(3, i => m.Dome(new(0, 0, 0.36f), new(0.32f, 0.5f + 0.12f * i, 0.32f), Sugars[i], 10));
 
-    static void Strawberry(MeshBuilder m) => m.Shallows(0.7f, Froth, seed: 5).Ellipsoid(Up(0.15f), new(0.48f, 0.55f, 0.48f), Red, 10)
+    static void Strawberry(MeshBuilder m) => m
+        .Shallows(0.7f, Froth, seed: 5).Ellipsoid(Up(0.15f), new(0.48f, 0.55f, 0.48f), Red, 10)
         .Around(8, i => m.Sphere(i % 2 == 0 ? new(0, 0.3f, 0.45f) : new(0, 0.5f, 0.36f), 0.04f, Gold, 4))
         .Fern(Up(0.68f), 0.36f, Hex(0x45C455));
 }

@@ -53,21 +53,26 @@ static class Canyon
     static void Strata(MeshBuilder m, Vector3 foot, float radius, int layers, int seed)
     {
         for (int i = 0; i < layers; i++)
-            m.Slab(foot + Up(0.2f + 0.42f * i), Blob(radius * (0.72f + 0.28f / (1 + i) + i % 2 * 0.05f), seed, smoothing: 0), 0.44f,
+            m.Slab(foot + Up(0.2f + 0.42f * i),
+                Blob(radius * (0.72f + 0.28f / (1 + i) + i % 2 * 0.05f), seed, smoothing: 0), 0.44f,
                 i % 2 == 0 ? Clay : Ochre, bevel: 0.06f);
     }
 
-    static void Wagon(MeshBuilder m) => m.Shallows(1.6f, Dust, seed: 6).Post(new(0.9f, 0, -0.9f), 0.5f, 0.24f, Bark).Put(default, 55, 1, () =>
+    static void Wagon(MeshBuilder m) => m
+        .Shallows(1.6f, Dust, seed: 6).Post(new(0.9f, 0, -0.9f), 0.5f, 0.24f, Bark).Put(default, 55, 1, () =>
     {
         m.Block(Up(0.45f), new(1.1f, 0.5f, 2.1f), Turquoise.Darker(0.15f), 0.05f)
-            .Cylinder(new(0, 1.2f, -0.75f), new(0, 1.2f, 0.95f), 0.66f, Bone).Cylinder(new(0, 1.2f, -0.77f), Up(1.2f), 0.42f, Bark.Darker(0.5f));
-        foreach (float z in (float[])[-0.6f, 0.1f, 0.8f]) m.Cylinder(new(0, 1.2f, z - 0.04f), new(0, 1.2f, z + 0.04f), 0.69f, Dust);
+            .Cylinder(new(0, 1.2f, -0.75f), new(0, 1.2f, 0.95f), 0.66f, Bone)
+            .Cylinder(new(0, 1.2f, -0.77f), Up(1.2f), 0.42f, Bark.Darker(0.5f));
+        foreach (float z in (float[])[-0.6f, 0.1f, 0.8f])
+            m.Cylinder(new(0, 1.2f, z - 0.04f), new(0, 1.2f, z + 0.04f), 0.69f, Dust);
         foreach (float z in (float[])[-0.65f, 0.65f])
             m.Mirrored(() => m.Leaning(new(0.66f, 0.45f, z), new(0, 0, 90), () => m.Torus(default, 0.4f, 0.07f, Bark, 10, 4)
                 .Around(3, _ => m.Box(default, new(0.06f, 0.06f, 0.8f), Gold))));
     });
 
-    static void Oasis(MeshBuilder m) => m.Shallows(1.7f, Hex(0x9CD35A), seed: 9).Shallows(1.15f, Turquoise, seed: 9, height: 0.05f)
+    static void Oasis(MeshBuilder m) => m
+        .Shallows(1.7f, Hex(0x9CD35A), seed: 9).Shallows(1.15f, Turquoise, seed: 9, height: 0.05f)
         .Palm(new(0.9f, 0, 0.8f), 160, 1.1f, Green).Fern(new(-1.1f, 0, 0.4f), 0.7f, Green).Rock(new(-0.7f, 0, -1), 0.5f, Ochre);
 
     static void PricklyPear(MeshBuilder m) => m.Shallows(0.65f, Dust).Ellipsoid(Up(0.35f), new(0.33f, 0.42f, 0.16f), Green, 8)

@@ -14,8 +14,11 @@ static class Lagoon
         Shoreline = Foam,
         Sky = Hex(0x4DB5FF),
         Fog = Hex(0xC4F3FF),
-        Landmarks = [Prop.Landmark(Palms), Prop.Landmark(Hut), Prop.Landmark(Sailboat, Prop.Bobbing), Prop.Landmark(Beach),
-            Prop.Landmark(Whale, Prop.Bobbing)],
+        Landmarks =
+        [
+            Prop.Landmark(Palms), Prop.Landmark(Hut), Prop.Landmark(Sailboat, Prop.Bobbing), Prop.Landmark(Beach),
+            Prop.Landmark(Whale, Prop.Bobbing),
+        ],
         Trinkets = [Prop.Trinket(SwimRing, Prop.Bobbing), Prop.Trinket(Turtle, Prop.Circling), Prop.Trinket(Reef)],
         Looks = [.. BoardThemes.All],
     };
@@ -27,11 +30,14 @@ static class Lagoon
     static void Hut(MeshBuilder m)
     {
         m.Islet(Sand.Lighter(0.3f), Sand, Foam, seed: 2)
-            .Post(new(0, Land, 0.2f), 1.1f, 0.72f, Hex(0xD9975A), 10).Block(new(0, Land, -0.5f), new(0.42f, 0.62f, 0.1f), Bark.Darker(0.4f))
-            .Post(new(0, 1.4f, 0.2f), 0.55f, 1.05f, Straw, 10, top: 0.5f).Post(new(0, 1.85f, 0.2f), 0.65f, 0.68f, Straw.Lighter(0.25f), 10, 0)
+            .Post(new(0, Land, 0.2f), 1.1f, 0.72f, Hex(0xD9975A), 10)
+            .Block(new(0, Land, -0.5f), new(0.42f, 0.62f, 0.1f), Bark.Darker(0.4f))
+            .Post(new(0, 1.4f, 0.2f), 0.55f, 1.05f, Straw, 10, top: 0.5f)
+            .Post(new(0, 1.85f, 0.2f), 0.65f, 0.68f, Straw.Lighter(0.25f), 10, 0)
             .Flag(new(0, 2.4f, 0.2f), 0.6f, Red).Fern(new(-0.9f, Land, -0.5f), 0.6f, Leaf)
             .Leaning(new(0.85f, 0.9f, -0.45f), new(12, -20, 8), () => m.Ellipsoid(default, new(0.22f, 0.7f, 0.06f), Coral, 8));
-        for (int plank = 0; plank < 4; plank++) m.Block(new(0, 0.36f, -0.85f - 0.26f * plank), new(0.65f, 0.08f, 0.22f), Bark.Lighter(0.2f));
+        for (int plank = 0; plank < 4; plank++)
+            m.Block(new(0, 0.36f, -0.85f - 0.26f * plank), new(0.65f, 0.08f, 0.22f), Bark.Lighter(0.2f));
     }
 
     static void Sailboat(MeshBuilder m) => m.Put(default, 55, 1, () => m
@@ -52,7 +58,8 @@ static class Lagoon
         .Ellipsoid(new(0, 0.15f, -0.2f), new(0.9f, 0.85f, 1.1f), Hex(0x4A78E8), 14)
         .Ellipsoid(new(0, 0, -0.36f), new(0.86f, 0.42f, 1.02f), Snow).Peepers(new(0.42f, 0.62f, -0.92f), 0.15f)
         .Tube([new(0, 0.1f, 0.6f), new(0, 0.3f, 1.15f), new(0, 0.9f, 1.35f)], 0.42f, Hex(0x4A78E8), 8, 0.14f)
-        .Mirrored(() => m.Leaning(new(0.28f, 1.05f, 1.35f), new(0, 0, 25), () => m.Ellipsoid(default, new(0.4f, 0.17f, 0.1f), Hex(0x4A78E8), 8)))
+        .Mirrored(() => m.Leaning(new(0.28f, 1.05f, 1.35f), new(0, 0, 25), () =>
+            m.Ellipsoid(default, new(0.4f, 0.17f, 0.1f), Hex(0x4A78E8), 8)))
         .Put(new(0, 1, -0.1f), 0, 1, () => m.Post(default, 0.6f, 0.05f, Foam, 6, 0.12f)
             .Around(5, _ => m.Sphere(new(0, 0.62f, 0.22f), 0.15f, Foam.Lighter(0.6f), 6))));
 
@@ -62,9 +69,11 @@ static class Lagoon
     static void Turtle(MeshBuilder m) => m.Put(new(0.2f, 0, 0), 0, 1, () => m
         .Dome(default, new(0.38f, 0.3f, 0.45f), Hex(0x2F9E5B), 8).Disc(Up(0.305f), 0.15f, Grass, 6)
         .Sphere(new(0, 0.1f, -0.55f), 0.19f, Grass, 8).Peepers(new(0.09f, 0.22f, -0.62f), 0.06f)
-        .Mirrored(() => m.Dome(new(0.42f, 0, -0.25f), new(0.24f, 0.08f, 0.12f), Grass, 6).Dome(new(0.3f, 0, 0.38f), new(0.13f), Grass, 6)));
+        .Mirrored(() =>
+            m.Dome(new(0.42f, 0, -0.25f), new(0.24f, 0.08f, 0.12f), Grass, 6).Dome(new(0.3f, 0, 0.38f), new(0.13f), Grass, 6)));
 
     static void Reef(MeshBuilder m) => m.Shallows(0.8f, Foam, seed: 4).Rock(new(0.1f, 0, 0.1f), 0.8f, Stone)
         .Rock(new(-0.42f, 0, -0.3f), 0.42f, Stone.Lighter(0.2f))
-        .Leaning(new(0.1f, 0.58f, 0.05f), new(-10, 0, 10), () => m.Slab(default, Outline.Star(5, 0.36f, 0.16f), 0.12f, Coral, 0.04f));
+        .Leaning(new(0.1f, 0.58f, 0.05f), new(-10, 0, 10), () =>
+            m.Slab(default, Outline.Star(5, 0.36f, 0.16f), 0.12f, Coral, 0.04f));
 }

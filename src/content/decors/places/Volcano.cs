@@ -29,7 +29,8 @@ static class Volcano
         ],
     };
 
-    static void Moat(MeshBuilder m) => m.Shallows(1.9f, Lava, seed: 2, height: 0.03f).Shallows(1.72f, Flame, seed: 2, height: 0.05f);
+    static void Moat(MeshBuilder m) =>
+        m.Shallows(1.9f, Lava, seed: 2, height: 0.03f).Shallows(1.72f, Flame, seed: 2, height: 0.05f);
 
     static MeshBuilder Ledge(MeshBuilder m) => m.Islet(Ash, Basalt, Lava, seed: 2, radius: 1.5f);
 
@@ -50,7 +51,8 @@ static class Volcano
     static void Crystals(MeshBuilder m) => Ledge(m).Put(Up(Land - 0.1f), 0, 1, () =>
     {
         Crystal(m, 2.3f, Amethyst);
-        m.Around(5, i => m.Leaning(new(0, 0, 0.35f), new(28, 0, 0), () => Crystal(m, 1 + i % 3 * 0.3f, i % 2 == 0 ? Pane : Amethyst)));
+        m.Around(5, i =>
+            m.Leaning(new(0, 0, 0.35f), new(28, 0, 0), () => Crystal(m, 1 + i % 3 * 0.3f, i % 2 == 0 ? Pane : Amethyst)));
     });
 
     static void Crystal(MeshBuilder m, float height, Color color) => m.Around(5, side =>
@@ -63,11 +65,14 @@ static class Volcano
 
     static void Dragon(MeshBuilder m) => Ledge(m).Dome(Up(Land), new(1.05f, 0.3f, 1.05f), Gold, 10).Put(Up(0.6f), 20, 1, () => m
         .Sphere(new(0, 0.45f, 0.15f), 0.6f, Scales, 10).Ellipsoid(new(0, 0.42f, -0.15f), new(0.4f, 0.45f, 0.35f), Bone, 8)
-        .Sphere(new(0, 1.3f, -0.1f), 0.55f, Scales).Ellipsoid(new(0, 1.15f, -0.58f), new(0.36f, 0.25f, 0.32f), Scales.Lighter(0.25f), 8)
+        .Sphere(new(0, 1.3f, -0.1f), 0.55f, Scales)
+        .Ellipsoid(new(0, 1.15f, -0.58f), new(0.36f, 0.25f, 0.32f), Scales.Lighter(0.25f), 8)
         .Peepers(new(0.24f, 1.52f, -0.47f), 0.15f)
         .Tube([new(0, 0.2f, 0.5f), new(0.7f, 0.1f, 0.6f), new(1.1f, 0.2f, 0), new(1, 0.4f, -0.4f)], 0.25f, Scales, 6, 0.05f)
-        .Mirrored(() => m.Cone(new(0.27f, 1.7f, 0), new(0.42f, 2.15f, 0.15f), 0.13f, Bone, 6).Sphere(new(0.4f, 0.1f, -0.35f), 0.22f, Scales, 6)
-            .Extrude(new(0.3f, 0.7f, 0.45f), [default, new(0.55f, 0.95f), new(1.1f, 0.35f), new(0.75f, 0.3f), new(0.6f, -0.05f)], 0.08f, Lava)));
+        .Mirrored(() => m.Cone(new(0.27f, 1.7f, 0), new(0.42f, 2.15f, 0.15f), 0.13f, Bone, 6)
+            .Sphere(new(0.4f, 0.1f, -0.35f), 0.22f, Scales, 6)
+            .Extrude(new(0.3f, 0.7f, 0.45f), [default, new(0.55f, 0.95f), new(1.1f, 0.35f), new(0.75f, 0.3f), new(0.6f, -0.05f)],
+                0.08f, Lava)));
 
     static void Columns(MeshBuilder m) => m.Post(default, 1.7f, 0.55f, Basalt, 6).Post(Up(1.7f), 0.3f, 0.25f, Ink, top: 0.5f)
         .Around(6, i => m.Put(new(0.48f, 0, 0.84f), 0, 1, () =>
@@ -81,7 +86,8 @@ static class Volcano
     }
 
     static void Egg(MeshBuilder m) => m.Shallows(0.8f, Flame).Around(5, _ => m.Rock(new(0, 0, 0.45f), 0.42f, Basalt))
-        .Ellipsoid(Up(0.5f), new(0.36f, 0.5f, 0.36f), Bone, 10).Around(5, i => m.Sphere(new(0, 0.62f + i % 2 * 0.17f, 0.27f - i % 2 * 0.06f), 0.1f, Scales, 6));
+        .Ellipsoid(Up(0.5f), new(0.36f, 0.5f, 0.36f), Bone, 10)
+        .Around(5, i => m.Sphere(new(0, 0.62f + i % 2 * 0.17f, 0.27f - i % 2 * 0.06f), 0.1f, Scales, 6));
 
     static void Vent(MeshBuilder m) => m.Shallows(0.8f, Lava, seed: 3).Post(default, 0.55f, 0.65f, Basalt, 7, top: 0.34f)
         .Dome(Up(0.55f), new(0.26f, 0.14f, 0.26f), Flame, 8);

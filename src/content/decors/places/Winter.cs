@@ -15,7 +15,10 @@ static class Winter
         Sky = Hex(0x6C9BE8),
         Fog = Hex(0xE8F3FF),
         Weather = new(0.17f, Rises: false, Snow),
-        Landmarks = [Prop.Landmark(Snowman), Prop.Landmark(HolidayTree), Prop.Landmark(Cabin), Prop.Landmark(Firs), Prop.Landmark(Igloo)],
+        Landmarks =
+        [
+            Prop.Landmark(Snowman), Prop.Landmark(HolidayTree), Prop.Landmark(Cabin), Prop.Landmark(Firs), Prop.Landmark(Igloo),
+        ],
         Trinkets = [Prop.Trinket(Presents), Prop.Trinket(Penguin, Prop.Bobbing), Prop.Trinket(CandyCane)],
         Looks =
         [
@@ -29,22 +32,28 @@ static class Winter
 
     static void Snowman(MeshBuilder m) => Floe(m, 1).Leaning(Up(Land), new(10, 12, 0), () => m
         .Sphere(Up(0.55f), 0.75f, Frost).Sphere(Up(1.55f), 0.55f, Snow).Torus(Up(1.15f), 0.42f, 0.13f, Red, 10)
-        .Box(new(0.25f, 0.9f, -0.62f), new(0.22f, 0.5f, 0.1f), Red, 0.04f).Cone(new(0, 1.58f, -0.5f), new(0, 1.58f, -1), 0.1f, Carrot, 6)
+        .Box(new(0.25f, 0.9f, -0.62f), new(0.22f, 0.5f, 0.1f), Red, 0.04f)
+        .Cone(new(0, 1.58f, -0.5f), new(0, 1.58f, -1), 0.1f, Carrot, 6)
         .Sphere(new(-0.05f, 0.75f, -0.7f), 0.07f, Ink, 5).Sphere(new(-0.05f, 0.48f, -0.73f), 0.07f, Ink, 5)
-        .Mirrored(() => m.Sphere(new(0.19f, 1.75f, -0.46f), 0.07f, Ink, 6).Cylinder(new(0.6f, 0.9f, 0), new(1.25f, 1.45f, 0), 0.05f, Bark, 4))
-        .Leaning(new(0, 2, 0.1f), new(15, 0, 0), () => m.Post(default, 0.06f, 0.48f, Ink, 12).Post(default, 0.55f, 0.32f, Ink, 12).Post(default, 0.2f, 0.335f, Red, 12)));
+        .Mirrored(() =>
+            m.Sphere(new(0.19f, 1.75f, -0.46f), 0.07f, Ink, 6).Cylinder(new(0.6f, 0.9f, 0), new(1.25f, 1.45f, 0), 0.05f, Bark, 4))
+        .Leaning(new(0, 2, 0.1f), new(15, 0, 0), () =>
+            m.Post(default, 0.06f, 0.48f, Ink, 12).Post(default, 0.55f, 0.32f, Ink, 12).Post(default, 0.2f, 0.335f, Red, 12)));
 
     static void HolidayTree(MeshBuilder m)
     {
         Color[] baubles = [Red, Gold, Pane, Snow];
-        Floe(m, 2).Fir(Up(Land), 1.2f, Pine).Leaning(Up(3.35f), new(25, 0, 0), () => m.Extrude(default, Outline.Star(5, 0.36f, 0.17f), 0.14f, Gold, 0.04f));
+        Floe(m, 2).Fir(Up(Land), 1.2f, Pine)
+            .Leaning(Up(3.35f), new(25, 0, 0), () => m.Extrude(default, Outline.Star(5, 0.36f, 0.17f), 0.14f, Gold, 0.04f));
         for (int tier = 0; tier < 3; tier++)
-            m.Around(7 - tier, i => m.Sphere(new(0, 0.98f + 0.66f * tier, 0.86f - 0.22f * tier), 0.12f, baubles[(i + tier) % 4], 6));
+            m.Around(7 - tier, i =>
+                m.Sphere(new(0, 0.98f + 0.66f * tier, 0.86f - 0.22f * tier), 0.12f, baubles[(i + tier) % 4], 6));
         Present(m, new(0.75f, Land, -0.85f), 0.45f, Red);
         Present(m, new(-0.8f, Land, -0.75f), 0.38f, Violet);
     }
 
-    static void Cabin(MeshBuilder m) => Floe(m, 3).Fir(new(1, Land, 0.5f), 0.7f, Pine, Snow).Put(new(-0.2f, Land, 0), 15, 1, () => m
+    static void Cabin(MeshBuilder m) => Floe(m, 3)
+        .Fir(new(1, Land, 0.5f), 0.7f, Pine, Snow).Put(new(-0.2f, Land, 0), 15, 1, () => m
         .House(new(1.5f, 0.95f, 1.4f), Hex(0xB5623A), Snow, Gold).Block(new(0.4f, 1.1f, 0.2f), new(0.3f, 0.8f, 0.3f), Red)
         .Sphere(new(0.45f, 2.15f, 0.3f), 0.16f, Frost, 6).Sphere(new(0.6f, 2.5f, 0.45f), 0.24f, Frost, 8)
         .Leaning(new(0, 1.1f, -0.73f), new(90, 0, 0), () => m.Torus(default, 0.15f, 0.06f, Pine, 8, 4)));
@@ -54,7 +63,8 @@ static class Winter
 
     static void Igloo(MeshBuilder m) => Floe(m, 5).Put(new(0, Land, 0.2f), 20, 1, () => m.Dome(default, new(1), Frost, 14)
         .Torus(Up(0.38f), 0.9f, 0.035f, Water, 14, 4).Torus(Up(0.72f), 0.67f, 0.035f, Water, 14, 4)
-        .Cylinder(Up(0.1f), new(0, 0.1f, -1.25f), 0.46f, Ice).Cylinder(Up(0.1f), new(0, 0.1f, -1.27f), 0.3f, Ink).Flag(Up(0.95f), 0.7f, Red));
+        .Cylinder(Up(0.1f), new(0, 0.1f, -1.25f), 0.46f, Ice)
+        .Cylinder(Up(0.1f), new(0, 0.1f, -1.27f), 0.3f, Ink).Flag(Up(0.95f), 0.7f, Red));
 
     static void Present(MeshBuilder m, Vector3 foot, float size, Color paper) => m.Put(foot, 25 + foot.X * 40, size, () => m
         .Block(default, new(1, 0.9f, 1), paper, 0.06f).Around(2, _ => m.Sphere(new(0.2f, 1.02f, 0), 0.2f, Gold, 6))

@@ -33,7 +33,8 @@ public sealed class PathFollower : Component
         Object.Rotation = pathCreator.RotationAt(distanceTravelled, endOfPathInstruction);
     }
 
-    public void SetPositionFromAnOtherObject(SceneObject other) => distanceTravelled = pathCreator!.ClosestDistance(other.Position);
+    public void SetPositionFromAnOtherObject(SceneObject other) =>
+        distanceTravelled = pathCreator!.ClosestDistance(other.Position);
 
     public void OnPathChanged() => SetPositionFromAnOtherObject(Object);
 
