@@ -13,9 +13,10 @@ static class CagePanel
         screen.camLocalZMover = scene.One<CamLocalZMover>();
 
         screen.animalNameText = Ui.Text("", 80, 500);
-        screen.raritytextPanels = [.. Rarities.Select(rarity =>
-            Ui.Picture(Sprites.Pill, 250, 64, rarity.Color).Containing(Ui.Caption(rarity.Name, 42, 210)).Object.At(0, -78)
-                .Hidden())];
+        screen.raritytextPanels = [.. Rarities.Select(rarity => Ui.Group("Rarity",
+            Ui.Picture(Sprites.Pill, 262, 76, Palette.Ink),
+            Ui.Picture(Sprites.Pill, 250, 64, rarity.Color),
+            Ui.Caption(rarity.Name, 42, 210)).At(0, -82).Hidden())];
         screen.animalUI = Ui.Group("Animal", Ui.Picture(Sprites.Ribbon, 700, 160, Palette.Orange), screen.animalNameText.At(0, 4))
             .Containing(screen.raritytextPanels).At(0, NameHeight).PoppingIn().Hidden();
         screen.levelCompletedText.Add(new WhenShown(() => screen.animalUI.Active = false));

@@ -13,7 +13,7 @@ static class Cages
     const float PrizeHeight = 1.72f, SmallestPrizeScale = 1.25f, LargestPrizeScale = 1.6f;
 
     /// <summary>A prize stands a little sideways, to show more than its face.</summary>
-    const float PrizeYaw = 20;
+    const float PrizeYaw = 13;
 
     const float PodiumHeight = 0.7f;
     const float PierLength = 3.5f;

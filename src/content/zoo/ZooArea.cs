@@ -71,10 +71,10 @@ static class ZooArea
     static Canvas HelpCard(Action close) => Ui.Screen("ZooHelpScreen", Depth.PopUp).Containing(
         Ui.Dimmer(),
         Ui.Card(("Your zoo", "你的动物园"), new(920, 1130), Palette.Teal,
-            Tip(Sprites.Key, ("Find keys in the levels to free the animals.", "在关卡中收集钥匙，解救动物。")).At(0, 350),
-            Tip(Sprites.Icon("island"), ("Buy bridges and habitats to give them a home.", "购买桥梁和栖息地，给它们一个家。")).At(0, 165),
-            Tip(Sprites.Diamond, ("Animals make diamonds. Slide over them!", "动物会产出钻石，滑过去就能收集！")).At(0, -20),
-            Tip(Sprites.Icon("arrow-fat-up"), ("Upgrade a habitat to make room for more.", "升级栖息地，容纳更多动物。")).At(0, -205),
+            Tip(Sprites.Key, ("Find keys in the levels to free the animals.", "收集钥匙，解救动物。")).At(0, 350),
+            Tip(Sprites.Icon("island"), ("Buy bridges and habitats to give them a home.", "买桥买地，给动物安家。")).At(0, 165),
+            Tip(Sprites.Diamond, ("Animals make diamonds. Slide over them!", "动物产钻石，滑过即得！")).At(0, -20),
+            Tip(Sprites.Icon("arrow-fat-up"), ("Upgrade a habitat to make room for more.", "升级栖息地，多住动物。")).At(0, -205),
             Ui.Button("CloseZooHelp", Sprites.Tick, ("Got it", "知道了"), Palette.Green, close, 480).At(0, -415)));
 
     static SceneObject Tip(Sprite icon, Words words)

@@ -25,7 +25,7 @@ static class ZooPopUps
         float noteHeight = language == Language.Chinese ? 24 : Middle;
 
         manager.buyExtensionButtonPanel = Ui.Group("ForSale",
-            Ui.Paragraph(("For sale! Make your zoo bigger.", "正在出售！扩建你的动物园。"), 470, 170, 52).At(LeftColumn, Middle),
+            Ui.Paragraph(("For sale! Make your zoo bigger.", "买下它，扩建乐园"), 470, 170, 52).At(LeftColumn, Middle),
             OnButton(Sprites.Diamond));
         manager.buyExtensionButtonPanelLocked = Ui.Group("LevelTooLow",
             Ui.Paragraph(("Win more levels to open this island.", "继续闯关即可解锁"), 470, 170, 52).At(LeftColumn, noteHeight),
@@ -60,7 +60,7 @@ static class ZooPopUps
 
         manager.rescueMoreAnimals_Text = Ui.Group("RescueHint",
             Ui.Icon(Sprites.Key, 130).At(-340, Middle),
-            Ui.Paragraph(("Rescue more animals in the levels to fill this pen!", "去关卡中解救更多动物，让它们住进来吧！"), 660, 170, 52)
+            Ui.Paragraph(("Rescue more animals in the levels to fill this pen!", "快去闯关，解救动物吧！"), 660, 170, 52)
                 .At(85, Middle));
 
         return manager.buyHabitatUpgradePopup = Card("UpgradePopUp", Title(Palette.Blue, out manager.buyHabitatUpgradePopupText),
