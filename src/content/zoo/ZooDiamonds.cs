@@ -19,7 +19,7 @@ static class ZooDiamonds
 
     static readonly Clip Twirl = new(3, (pose, t) => pose.Root.Euler.Y = 360 * t) { Loops = true };
 
-    /// <summary>Layers lie still, as a zoo left alone piles up thousands.</summary>
+    /// <summary>Layers lie still, as a full zoo piles up a thousand.</summary>
     static readonly Template Layer = new("DiamondLayer", () => Lying(Model()));
 
     public static readonly Template Thrown =

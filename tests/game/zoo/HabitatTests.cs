@@ -47,6 +47,16 @@ public sealed class HabitatTests
     }
 
     [Fact]
+    public void Piles_left_alone_stop_growing_taller_but_still_pay_every_diamond()
+    {
+        using var game = Zoo.Visit(() => ZooSaves.Settle("Farm", 1, "Minty Pig", "Minty Pig", "Golden Pig", "Golden Pig"));
+        game.RunSeconds(600);
+        Assert.All(Scene.All<PuckDiamond>().Where(layer => layer.IsRunning), layer => Assert.True(layer.Object.Position.Y < 3));
+        game.WalkAround("FarmHabitat");
+        Assert.InRange(DiamondsData.instance.numberOfDiamonds, 178, 196);
+    }
+
+    [Fact]
     public void The_boost_speeds_production_up_for_a_minute()
     {
         using var game = Zoo.Visit(() => ZooSaves.Settle("Farm", 0, "Rosy Pig"));

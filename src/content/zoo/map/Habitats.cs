@@ -45,7 +45,7 @@ static class Habitats
 
     static SceneObject Opened(ZooHabitat habitat)
     {
-        var hearts = ZooEffects.Hearts().At(0, 1.4f, 0);
+        var hearts = ZooEffects.Hearts().At(0, 2, 0.7f);
         return new SceneObject("Open").Hidden().Containing(habitat.evolutions).Containing(
             hearts,
             Grounds.Model("UpgradePad", UpgradeArrow, castsShadow: false).At(ZooPlan.UpgradePad),

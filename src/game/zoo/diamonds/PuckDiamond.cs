@@ -5,6 +5,9 @@ public sealed class PuckDiamond : Puck
 {
     const float LayerHeight = 0.25f;
 
+    /// <summary>Further layers count but do not show: a zoo left alone would vanish behind towers of them.</summary>
+    const int MostLayersShown = 10;
+
     /// <summary>The dormant diamond from which further layers are copied.</summary>
     public PuckDiamond diamond = null!;
 
@@ -16,7 +19,8 @@ public sealed class PuckDiamond : Puck
     public Template glitter = null!;
 
     /// <summary>Where the next layer goes.</summary>
-    public Vector3 Top => Object.Position + Vector3.UnitY * LayerHeight * puckDiamondsOnThisPlace.Count;
+    public Vector3 Top =>
+        Object.Position + Vector3.UnitY * LayerHeight * Math.Min(puckDiamondsOnThisPlace.Count, MostLayersShown);
 
     public void AddOnePuck(DiamondPlacer diamondPlacer)
     {
@@ -24,6 +28,7 @@ public sealed class PuckDiamond : Puck
         layer.diamondPlacer = diamondPlacer;
         puckDiamondsOnThisPlace.Add(layer);
         if (puckDiamondsOnThisPlace.Count > 1) layer.Object.Get<Collider>().Enabled = false;
+        layer.Object.Active = puckDiamondsOnThisPlace.Count <= MostLayersShown;
     }
 
     /// <summary>Pays the pile out, one diamond for each layer.</summary>
