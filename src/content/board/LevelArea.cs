@@ -3,8 +3,9 @@ namespace Veltrago.Content;
 /// <summary>The level builders, the themes and the sun.</summary>
 static class LevelArea
 {
+    /// <summary>Far deeper than the board, so that a stack that sinks into a teleport stays in its zone.</summary>
     static readonly Template CameraZone = new("CamZone", () => new SceneObject("CamZone").Containing(
-        Tiles.Trigger("Zone", Vector3.One, centre: new(0, 0, 0.5f)).With(new CamZone())));
+        Tiles.Trigger("Zone", new(1, 16, 1), centre: new(0, 0, 0.5f)).With(new CamZone())));
 
     public static void Build(SceneDraft scene)
     {

@@ -39,7 +39,7 @@ static class BossArea
 
     /// <summary>Its collider keeps the scenery away.</summary>
     static SceneObject ShootingSpot() =>
-        new SceneObject("ShootingSpot") { Layer = Layers.Ignored }.With(new Collider { Size = new(5) });
+        new SceneObject("ShootingSpot") { Layer = Layers.Ignored }.With(new Collider { Size = new(6.5f, 5, 8) });
 
     static Boss NewBoss()
     {

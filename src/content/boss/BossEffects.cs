@@ -6,7 +6,7 @@ static class BossEffects
     const float SecondsToLand = 5;
 
     static readonly Color Danger = Color.Hex(0xFF1A2E);
-    static readonly Material Warning = new() { Glow = 1, Transparent = true };
+    static readonly Material Paint = new() { Glow = 1 }, Wash = new() { Glow = 1, Transparent = true };
 
     static readonly Mesh Shell = Mesh.Of(m => m
         .Sphere(new(0, 0.55f, 0), 0.55f, Paints.Coal)
@@ -45,7 +45,7 @@ static class BossEffects
         })));
 
     public static readonly Template Mark = new("BombMark", () =>
-        new SceneObject("BombMark").Containing(Marking("Shade", Shade), Marking("Sight", Sight)).Playing(Aiming));
+        new SceneObject("BombMark").Containing(Marking("Shade", Shade, Wash), Marking("Sight", Sight, Paint)).Playing(Aiming));
 
     public static readonly Template Blast = new("BombBlast", () => Cloud(34, Palette.Gold, Palette.Orange, Palette.Red, Color.White));
 
@@ -64,8 +64,8 @@ static class BossEffects
         Lifetime = (1.5f, 2),
     }));
 
-    static SceneObject Marking(string name, Mesh mesh) =>
-        new SceneObject(name).With(new MeshRenderer { Mesh = mesh, Material = Warning, CastsShadow = false });
+    static SceneObject Marking(string name, Mesh mesh, Material material) =>
+        new SceneObject(name).With(new MeshRenderer { Mesh = mesh, Material = material, CastsShadow = false });
 
     static SceneObject Cloud(int puffs, params Color[] colors) => new SceneObject("Cloud").With(new ParticleSystem
     {

@@ -7,6 +7,7 @@ static class BossModel
 {
     const int Arms = 6;
     const float BeltRadius = 1.25f;
+    const float ShakeSeconds = 3;
 
     static readonly Color Hide = Color.Hex(0xA55BF5);
     static readonly string[] ArmNames = [.. Enumerable.Range(0, Arms).Select(i => $"Arm{i}")];
@@ -44,7 +45,7 @@ static class BossModel
         {
             ["Combat_Idle"] = new(2.4f, Bob) { Loops = true },
             ["Combat_Shoot"] = new(0.7f, Hurl) { Next = "Combat_Idle" },
-            ["Shake"] = new(0.35f, Shake) { Loops = true },
+            ["Shake"] = new(ShakeSeconds, Shake),
         },
     };
 
@@ -110,10 +111,13 @@ static class BossModel
         Wave(pose, t, 8, lift: 40 * Ease.Arc(t));
     }
 
+    /// <summary>Spins and shrivels like a burst balloon, to clear the way out and be gone when the sinking ends.</summary>
     static void Shake(Pose pose, float t)
     {
-        pose["Body"].Euler.Z = 9 * MathF.Sin(t * MathF.Tau);
+        const int shudders = 9;
+        pose["Body"].Euler = new(0, 900 * Ease.InQuad(t * 1.5f), 9 * MathF.Sin(t * shudders * MathF.Tau));
+        pose["Body"].Scale = new((1 - t) * (1 - t));
         pose["Foam"].Scale = Vector3.Zero;
-        Wave(pose, t, 35);
+        Wave(pose, t * shudders, 35);
     }
 }

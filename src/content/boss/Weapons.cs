@@ -15,14 +15,14 @@ static class Weapons
         Burst = 5,
         DestroyWhenDone = true,
         Area = new(0.4f),
-        Speed = (5, 9),
+        Speed = (7, 12),
         Drag = 4,
         Spin = 400,
-        Size = (0.35f, 0.6f),
+        Size = (0.5f, 0.85f),
         Lifetime = (0.25f, 0.45f),
     }));
 
-    public static readonly Template PuckShot = Shot("PuckShot", Mesh.Of(m => m.Round(Paints.Gold, radius: 0.34f)), Palette.Gold);
+    public static readonly Template PuckShot = Shot("PuckShot", Mesh.Of(m => m.Round(Paints.Gold, radius: 0.44f)), Palette.Gold);
     public static readonly Template InkShot = Shot("InkShot", Mesh.Of(m => m.Sphere(default, 0.3f, Paints.Violet, 8)), Palette.Purple);
 
     public static HealthBar HealthBar()
@@ -37,6 +37,6 @@ static class Weapons
 
     static Template Shot(string name, Mesh mesh, Color streak) => new(name, () => new SceneObject(name) { Tag = Tags.Projectile }.With(
         new MeshRenderer { Mesh = mesh, Material = Glowing, CastsShadow = false },
-        new Trail { Color = streak, Width = 0.45f, Lifetime = 0.08f },
+        new Trail { Color = streak, Width = 0.6f, Lifetime = 0.1f },
         new Projectile { particleHit = Sparks, BossMask = 1 << Layers.Boss }));
 }

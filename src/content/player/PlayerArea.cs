@@ -6,6 +6,9 @@ static class PlayerArea
     const float SwipeMemory = 0.3f;
     const float CharacterScale = 1.2f;
 
+    /// <summary>Until its first slide the character faces the camera, leaning back so that no hat hides its face.</summary>
+    const float LookUp = 32;
+
     /// <summary>Where the character waits while the level is built: off the board, out of the puck placer's sight.</summary>
     static readonly Vector3 Wings = new(0, 0, -3);
 
@@ -47,20 +50,23 @@ static class PlayerArea
         player.firstCoin = new SceneObject("FirstCoin").With(new MeshRenderer { Mesh = Pickups.CoinMesh }).Hidden();
         var top = player.modelPlayerForConfettis = new SceneObject("StackTop").At(0, PuckKit.Top);
 
-        player.charParent = new SceneObject("Carrier").Containing(player.firstPuck, player.firstCoin, top, SkinHolder(scene, player, top));
+        player.charParent = new SceneObject("Carrier")
+            .Containing(player.firstPuck, player.firstCoin, top, SkinHolder(scene, player, top));
         player.puckStackParent = new SceneObject("Stack").Containing(player.charParent);
         player.animatorStack = player.puckStackParent.Add(new Animator(StackMoves.Graph));
         player.Containing(player.puckStackParent);
     }
 
-    /// <summary>The first look stands in until the loading cover goes. The character faces the camera until its first slide.</summary>
+    /// <summary>The first look stands in until the loading cover goes.</summary>
     static SceneObject SkinHolder(SceneDraft scene, Player player, SceneObject top)
     {
         var model = HeroRig.Assemble(SkinModels.All[0].Parts);
         player.animatorHero = model.Get<Animator>();
-        player.objectToRotateModel = new SceneObject("Facing").Turned(0, 180, 0).Scaled(CharacterScale).Containing(model);
+        player.objectToRotateModel = new SceneObject("Facing").Turned(-LookUp, 180, 0).Scaled(CharacterScale)
+            .Containing(model);
 
-        var holder = new SceneObject("SkinHolder").With(new AudioSource(), new Player_Audio()).Add(scene.One<CharacterParent_FollowStack>());
+        var holder = new SceneObject("SkinHolder").With(new AudioSource(), new Player_Audio())
+            .Add(scene.One<CharacterParent_FollowStack>());
         holder.character = model;
         holder.charRotationOffset = player.objectToRotateModel;
         holder.objectToFollow = top;
@@ -108,7 +114,8 @@ static class PlayerArea
         var anchor = new SceneObject("TrailAnchor").At(0, 0.2f);
         player.Containing(anchor);
         var ribbon = scene.One<Trail>();
-        (ribbon.Width, ribbon.Lifetime) = (0.7f, 0.45f);
-        scene.Add(scene.Trail).At(Wings).With(new FollowObjSmooth_Trail { objectToFollow = anchor }, ribbon);
+        (ribbon.Width, ribbon.Lifetime) = (0.85f, 0.55f);
+        var streak = new SceneObject("Streak").At(0, 0.06f).With(new Trail { Width = 0.3f, Lifetime = 0.4f });
+        scene.Add(scene.Trail).At(Wings).With(new FollowObjSmooth_Trail { objectToFollow = anchor }, ribbon).Containing(streak);
     }
 }

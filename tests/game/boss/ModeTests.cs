@@ -5,6 +5,7 @@ public class ModeTests
     const string NoZoo = """{ "remote": { "ZooMapSettings": 0 } }""";
 
     static TimeAttackManager Countdown => Scene.One<TimeAttackManager>();
+    static bool HasTrail => Scene.One<ThemeManager>().trail!.IsRunning;
     static LevelBuilder.LevelType LevelType => Scene.One<LevelBuilder>().lvType;
 
     static HeadlessGame InTimeAttack(Action? prepare = null) => HeadlessGame.AtLevel(12, services: TestBoard.NoAds, prepare: () =>
@@ -25,7 +26,7 @@ public class ModeTests
         game.Tap("TimeAttack");
         game.Tap("PlayTimeAttack");
         game.WaitUntilReady();
-        Assert.Equal((LevelBuilder.LevelType.TA, true), (LevelType, Scene.One<Trail>().IsRunning));
+        Assert.Equal((LevelBuilder.LevelType.TA, true), (LevelType, HasTrail));
         game.WinLevel();
         game.GoToNextLevel();
         Assert.Contains("2/30", game.Texts());
@@ -91,7 +92,7 @@ public class ModeTests
         game.RunSeconds(2);
         game.Revive();
         Assert.Equal(left + 5, Countdown.timer, 0.1f);
-        Assert.True(Scene.One<Trail>().IsRunning);
+        Assert.True(HasTrail);
         game.WinLevel();
     }
 

@@ -47,6 +47,15 @@ public class CameraTests
     }
 
     [Fact]
+    public void The_view_stays_centred_on_its_piece_through_a_teleport()
+    {
+        using var game = HeadlessGame.AtLevel(4);
+        game.Autoplayer.PlayUntil(() => game.Player.nextTileType == TypeTile.teleport);
+        game.OnPicture = () => Assert.True(game.Player.camMover.lockedX);
+        game.Settle();
+    }
+
+    [Fact]
     public void Each_load_takes_the_view_of_its_own_level_type()
     {
         using var game = HeadlessGame.AtLevel(9);

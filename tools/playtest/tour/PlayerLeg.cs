@@ -42,7 +42,7 @@ sealed class PlayerLeg : ITourLeg
 
     void Fight()
     {
-        Shoot("Game-boss-fight", when: () => Boss.currentHealthPoints < 90, after: 0.06f);
+        Shoot("Game-boss-fight", when: () => Boss.currentHealthPoints < 78, after: 0.06f);
         Shoot("Game-boss-bomb", when: () => Scene.Roots.Any(blast => blast.Name == "BombBlast"), after: 0.2f);
         Shoot("Game-boss-beaten", when: () => Boss.bossIsKilled, after: 0.85f);
     }
