@@ -37,9 +37,9 @@ static class BossArea
         arena.Containing([Causeway.Gate().At(exit), .. boss.positionsToShoot, .. boss.positionsToBomb, boss]);
     }
 
-    /// <summary>Its collider keeps the scenery away.</summary>
+    /// <summary>Its collider, deep under water, keeps the scenery away.</summary>
     static SceneObject ShootingSpot() =>
-        new SceneObject("ShootingSpot") { Layer = Layers.Ignored }.With(new Collider { Size = new(6.5f, 5, 8) });
+        new SceneObject("ShootingSpot").With(new Collider { Center = new(0, -3, 1), Size = new(6, 1, 7) });
 
     static Boss NewBoss()
     {

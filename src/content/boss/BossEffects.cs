@@ -47,7 +47,8 @@ static class BossEffects
     public static readonly Template Mark = new("BombMark", () =>
         new SceneObject("BombMark").Containing(Marking("Shade", Shade, Wash), Marking("Sight", Sight, Paint)).Playing(Aiming));
 
-    public static readonly Template Blast = new("BombBlast", () => Cloud(34, Palette.Gold, Palette.Orange, Palette.Red, Color.White));
+    public static readonly Template Blast =
+        new("BombBlast", () => Cloud(34, Palette.Gold, Palette.Orange, Palette.Red, Color.White));
 
     public static readonly Template Poof = new("BossPoof", () => Cloud(46, Color.White, Color.White, Palette.Red));
 

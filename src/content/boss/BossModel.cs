@@ -14,7 +14,8 @@ static class BossModel
 
     static readonly Mesh Belt = Mesh.Of(m =>
     {
-        for (int i = 0; i < 8; i++) m.Torus(new(0, 0.25f, 0), BeltRadius, 0.42f, i % 2 == 0 ? Snow : Red, 24, 8, i * 45, i * 45 + 45);
+        for (int i = 0; i < 8; i++)
+            m.Torus(new(0, 0.25f, 0), BeltRadius, 0.42f, i % 2 == 0 ? Snow : Red, 24, 8, i * 45, i * 45 + 45);
     });
 
     static readonly Mesh Head = Mesh.Of(m =>
@@ -31,7 +32,8 @@ static class BossModel
 
     static readonly Mesh Arm = Mesh.Of(m =>
     {
-        Vector3[] curl = [new(0, -0.3f, 0), new(0, 0.15f, 0.35f), new(0, 0.65f, 0.42f), new(0, 1.05f, 0.6f), new(0, 1.12f, 0.92f)];
+        Vector3[] curl =
+            [new(0, -0.3f, 0), new(0, 0.15f, 0.35f), new(0, 0.65f, 0.42f), new(0, 1.05f, 0.6f), new(0, 1.12f, 0.92f)];
         m.Tube(curl, 0.27f, Hide, 7, 0.1f);
         for (int i = 1; i < 4; i++) m.Sphere(curl[i] + new Vector3(0, 0.04f, 0.045f * i - 0.26f), 0.09f, Pink, 5);
     });
@@ -79,8 +81,11 @@ static class BossModel
 
     static void Hat(MeshBuilder m)
     {
-        Vector2[] brim = [new(-1.35f, 0), new(-1.2f, 0.4f), new(-0.65f, 0.5f), new(-0.35f, 0.95f), new(0.35f, 0.95f), new(0.65f, 0.5f),
-            new(1.2f, 0.4f), new(1.35f, 0)];
+        Vector2[] brim =
+        [
+            new(-1.35f, 0), new(-1.2f, 0.4f), new(-0.65f, 0.5f), new(-0.35f, 0.95f),
+            new(0.35f, 0.95f), new(0.65f, 0.5f), new(1.2f, 0.4f), new(1.35f, 0),
+        ];
         using (m.At(new(0, 1.85f, 0.1f), new(-8, 0, 8)))
             m.Dome(new(0, 0, -0.15f), new(0.9f, 0.7f, 0.8f), Coal)
                 .Extrude(new(0, 0, 0.6f), Outline.Smooth(brim), 0.22f, Coal, 0.04f)

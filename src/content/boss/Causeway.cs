@@ -15,7 +15,8 @@ static class Causeway
     static readonly Mesh Raft = Mesh.Of(m =>
     {
         for (int i = 0; i < 4; i++)
-            m.Box(new(0, -0.12f, i * 0.5f - 0.75f), new(1.5f, 0.24f, 0.46f), Paints.Toast.Lighter(i % 2 * 0.2f), 0.04f, Faces.Bottom);
+            m.Box(new(0, -0.12f, i * 0.5f - 0.75f), new(1.5f, 0.24f, 0.46f),
+                Paints.Toast.Lighter(i % 2 * 0.2f), 0.04f, Faces.Bottom);
         m.Mirrored(() => m.Cylinder(new(0.82f, -1.4f, 0), new(0.82f, 0.3f, 0), 0.15f, Paints.Brown, 7));
     });
 

@@ -23,7 +23,8 @@ static class Weapons
     }));
 
     public static readonly Template PuckShot = Shot("PuckShot", Mesh.Of(m => m.Round(Paints.Gold, radius: 0.44f)), Palette.Gold);
-    public static readonly Template InkShot = Shot("InkShot", Mesh.Of(m => m.Sphere(default, 0.3f, Paints.Violet, 8)), Palette.Purple);
+    public static readonly Template InkShot =
+        Shot("InkShot", Mesh.Of(m => m.Sphere(default, 0.3f, Paints.Violet, 8)), Palette.Purple);
 
     public static HealthBar HealthBar()
     {
@@ -35,8 +36,9 @@ static class Weapons
             .Add(new HealthBar { colorHealthBar = HealthColors, healthBarImage = fill });
     }
 
-    static Template Shot(string name, Mesh mesh, Color streak) => new(name, () => new SceneObject(name) { Tag = Tags.Projectile }.With(
-        new MeshRenderer { Mesh = mesh, Material = Glowing, CastsShadow = false },
-        new Trail { Color = streak, Width = 0.6f, Lifetime = 0.1f },
-        new Projectile { particleHit = Sparks, BossMask = 1 << Layers.Boss }));
+    static Template Shot(string name, Mesh mesh, Color streak) => new(name, () =>
+        new SceneObject(name) { Tag = Tags.Projectile }.With(
+            new MeshRenderer { Mesh = mesh, Material = Glowing, CastsShadow = false },
+            new Trail { Color = streak, Width = 0.6f, Lifetime = 0.1f },
+            new Projectile { particleHit = Sparks, BossMask = 1 << Layers.Boss }));
 }

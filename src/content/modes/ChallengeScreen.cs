@@ -30,7 +30,8 @@ static class ChallengeScreen
         {
             buttonsRoot = grid,
             unlockChallengeLevelVariable = Shared.Variables.UnlockedChallenges,
-            selectionMark = Ui.Icon(Frame, ButtonSize + 12).Containing(Ui.Icon(Sprites.Tick, 84).At(78, 78)).Object.PoppingIn().Hidden(),
+            selectionMark = Ui.Icon(Frame, ButtonSize + 12).Containing(Ui.Icon(Sprites.Tick, 84).At(78, 78))
+                .Object.PoppingIn().Hidden(),
         };
         foreach (var button in grid.AllInChildren<Button>()) button.OnClick = levels.ChooseLevelAndStart;
         var view = new ScrollView { Size = GridSize, Content = grid, ContentHeight = Levels / Columns * Pitch + 2 * Padding };
@@ -39,7 +40,8 @@ static class ChallengeScreen
         screen.challengeManager = levels;
         screen.directionsSwipe = scene.Swipe;
         screen.graphicRaycaster = new PointerInput();
-        screen.cameraChallengeSelection = scene.Add(new SceneObject("ChallengeCamera").With(new Camera { IsMain = false }).Hidden());
+        screen.cameraChallengeSelection =
+            scene.Add(new SceneObject("ChallengeCamera").With(new Camera { IsMain = false }).Hidden());
         screen.challengeSelectionCanvas = scene.Add(
             Ui.Screen("ChallengeCanvas", Depth.Screen, opaque: true).With(screen.graphicRaycaster).Containing(
                 Ui.Picture(Backdrop, Canvas.Width, Canvas.Height),

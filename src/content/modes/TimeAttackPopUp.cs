@@ -36,14 +36,15 @@ static class TimeAttackPopUp
         screen.progressionTALevel = Ui.Text("", 68, 240, Palette.Gold);
         screen.popUpCanvas = scene.Add(Ui.Screen("TimeAttackCanvas", Depth.PopUp).Containing(
             Ui.Dimmer(),
-            Ui.Card(("Time attack", "限时挑战"), new(900, 1160), Palette.Orange,
+            Ui.Card(("Time attack", "限时模式"), new(900, 1160), Palette.Orange,
                 Ui.Icon(Sprites.Rays, 660, Palette.Gold).At(0, 215).Object.Turning(),
                 Ui.Icon(Stopwatch, 420).At(0, 205).Containing(Ui.Icon(Hand, 200).Object.Playing(Ticking)),
                 Ui.Paragraph(("Reach the finish before the time runs out!", "在时间耗尽之前冲到终点！"), 720, 150, 54).At(0, -80),
                 Ui.Picture(Sprites.Pill, 520, 108, Palette.Ink).At(0, -235).Containing(
                     Ui.Caption(("Level", "关卡"), 56, 200).At(-120, 0),
                     screen.progressionTALevel.At(110, 0)),
-                Ui.Button("PlayTimeAttack", Sprites.Icon("play"), ("Play", "开始"), Palette.Green, screen.GoToTimeAttackChallenge, 520)
+                Ui.Button("PlayTimeAttack", Sprites.Icon("play"), ("Play", "开始"), Palette.Green,
+                    screen.GoToTimeAttackChallenge, 520)
                     .At(0, -420).Object.Pulsing(),
                 Ui.CloseButton(scene.SwitchTo("Menu")).At(420, 560))));
     }

@@ -54,7 +54,8 @@ public sealed partial class Boss : Fighter
     {
         if (target == null) return;
         var facing = Geometry.LookRotation(target.Position - Object.Position);
-        Object.Rotation = Geometry.Yaw(Quaternion.Lerp(Object.Rotation, facing, MathF.Min(Time.Delta * turnSpeed, 1)).ToEuler().Y);
+        var turned = Quaternion.Lerp(Object.Rotation, facing, MathF.Min(Time.Delta * turnSpeed, 1));
+        Object.Rotation = Geometry.Yaw(turned.ToEuler().Y);
         if (fireCountDown <= 0)
         {
             Shoot(target);
@@ -74,7 +75,11 @@ public sealed partial class Boss : Fighter
     void SetBossStats(int level)
     {
         for (int i = LastEasyLevel; i < level; i++)
-            (healthPoints, damage, shootRate) = (healthPoints * GrowthPerLevel, damage * GrowthPerLevel, shootRate * GrowthPerLevel);
+        {
+            healthPoints *= GrowthPerLevel;
+            damage *= GrowthPerLevel;
+            shootRate *= GrowthPerLevel;
+        }
         currentHealthPoints = healthPoints = MathF.Round(healthPoints);
         damage = MathF.Round(damage);
         shootRate = MathF.Round(shootRate, 3);

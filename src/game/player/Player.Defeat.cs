@@ -8,7 +8,7 @@ public sealed partial class Player
     const float FallCameraOffset = -8;
     const float GameOverDelay = 0.4f;
 
-    /// <summary>From a fall, a bomb or a time-up until the revive. No tile acts meanwhile, so nothing is won or lost again.</summary>
+    /// <summary>From a fall, a bomb or a time-up until the revive. No tile acts meanwhile: nothing is won or lost again.</summary>
     bool isDefeated;
 
     Vector3 startPosition;
@@ -65,7 +65,8 @@ public sealed partial class Player
         direction = Direction.Zero;
     }
 
-    void SnapPositionToGrid() => Object.Position = new(Geometry.RoundToInt(Position.X), Position.Y, Geometry.RoundToInt(Position.Z));
+    void SnapPositionToGrid() =>
+        Object.Position = new(Geometry.RoundToInt(Position.X), Position.Y, Geometry.RoundToInt(Position.Z));
 
     void Fall()
     {

@@ -38,7 +38,8 @@ public sealed partial class Player
     int CellsTo(Vector3 point) => Geometry.RoundToInt(Vector3.Distance(Position, point));
 
     List<SceneObject> PucksAlong(Vector3 dir, float length) =>
-        [.. Physics.RaycastAll(Position + RayLift, dir, length, layerPuck).Select(hit => hit.Object).Where(found => found.Tag != Tags.Player)];
+        [.. Physics.RaycastAll(Position + RayLift, dir, length, layerPuck)
+            .Select(hit => hit.Object).Where(found => found.Tag != Tags.Player)];
 
     IEnumerator<Wait> GoToDestination(Vector3 destination, TypeTile tileType, List<(SceneObject Puck, int Distance)> pucksInFront)
     {

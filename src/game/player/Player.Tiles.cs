@@ -6,6 +6,7 @@ public sealed partial class Player
     const int PucksSold = 10;
     const int TeleportDepthInPucks = 20;
     const float TeleportPause = 0.1f;
+    const float TeleportStepPerPuck = 0.05f, SlowestTeleportStep = 0.2f, FastestTeleportStep = 0.6f;
     const float CloseEnough = 0.01f;
 
     void WhatHappenOnTheSpecialTile(SceneObject tile, TypeTile tileType)
@@ -93,7 +94,8 @@ public sealed partial class Player
     {
         StopThePlayer();
         float depth = Position.Y - puckHeight * (stackedPucks.Count + TeleportDepthInPucks);
-        StartRoutine(Teleporting(depth, teleport.linkedTeleport.Object.Position, Math.Clamp(0.05f * stackedPucks.Count, 0.2f, 0.6f)));
+        float step = Math.Clamp(TeleportStepPerPuck * stackedPucks.Count, SlowestTeleportStep, FastestTeleportStep);
+        StartRoutine(Teleporting(depth, teleport.linkedTeleport.Object.Position, step));
         SoundManager.instance.OnTeleporter();
     }
 

@@ -17,12 +17,14 @@ public class BossTests
 
     static void WaitForABomb(HeadlessGame game, SceneObject target)
     {
-        bool IsMarked() => Scene.Roots.Any(mark => mark is { Name: "BombMark", IsAlive: true } && mark.Position == target.Position);
+        bool IsMarked() =>
+            Scene.Roots.Any(mark => mark is { Name: "BombMark", IsAlive: true } && mark.Position == target.Position);
         game.RunUntil(IsMarked);
         game.RunUntil(() => !IsMarked());
     }
 
-    static SceneObject TargetNearest(Vector3 point) => Boss.positionsToBomb.MinBy(target => Vector3.Distance(target.Position, point))!;
+    static SceneObject TargetNearest(Vector3 point) =>
+        Boss.positionsToBomb.MinBy(target => Vector3.Distance(target.Position, point))!;
 
     [Theory]
     [InlineData(1, 100, 20, 1), InlineData(11, 100, 20, 1), InlineData(12, 109, 22, 1.09f), InlineData(20, 217, 43, 2.172f)]
@@ -72,6 +74,21 @@ public class BossTests
         Boss.TakeDamage(Boss.healthPoints);
         game.Swipe(Direction.North);
         game.RunUntil(() => game.Screen == "Victory");
+    }
+
+    [Fact]
+    public void A_hoarded_stack_and_the_boss_are_both_in_view()
+    {
+        using var game = InArena();
+        Boss.playerMask = 0;
+        while (game.Pucks() < 100) game.Slide("NS");
+        foreach (string ways in (string[])["", "NN"])
+        {
+            game.Slide(ways);
+            game.RunSeconds(1);
+            Vector3[] sights = [game.Player.Object.Position, CameraTests.HeadOf(game.Player), Boss.positionsToShoot[1].Position];
+            Assert.All(sights, point => Assert.True(CameraTests.IsInView(point)));
+        }
     }
 
     [Fact]

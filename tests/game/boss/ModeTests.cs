@@ -47,7 +47,8 @@ public class ModeTests
         });
         game.WinLevel();
         game.GoToNextLevel();
-        Assert.Equal((LevelBuilder.LevelType.TA, 1, level + 1), (LevelType, TimeAttackData.instance.GetCurrentLevel(), game.Level));
+        Assert.Equal((LevelBuilder.LevelType.TA, 1, level + 1),
+            (LevelType, TimeAttackData.instance.GetCurrentLevel(), game.Level));
     }
 
     [Fact]
@@ -101,7 +102,8 @@ public class ModeTests
     public void A_level_without_an_allowance_has_no_countdown_in_time_attack(LevelBuilder.LevelType type)
     {
         using var game = InTimeAttack(() =>
-            (Data.instance.isBonusLevel, Data.instance.isZooMap) = (type == LevelBuilder.LevelType.Bonus, type == LevelBuilder.LevelType.Zoo));
+            (Data.instance.isBonusLevel, Data.instance.isZooMap) =
+                (type == LevelBuilder.LevelType.Bonus, type == LevelBuilder.LevelType.Zoo));
         game.Autoplayer.PlayUntil(() => SwipeInput.IsListening);
         game.Swipe(Direction.North);
         game.RunSeconds(1);

@@ -7,10 +7,10 @@ public class CameraTests
     /// <summary>The strips that the counters and the banner take.</summary>
     const float Counters = 170, Banner = 110;
 
-    static bool IsInView(Vector3 point) => Camera.Main!.WorldToCanvas(point) is
+    internal static bool IsInView(Vector3 point) => Camera.Main!.WorldToCanvas(point) is
     { X: >= Anchor.Left and <= Anchor.Right, Y: >= Anchor.Bottom + Banner and <= Anchor.Top - Counters };
 
-    static Vector3 HeadOf(Player player) => player.charParent.Position + Vector3.UnitY * CharacterHeight;
+    internal static Vector3 HeadOf(Player player) => player.charParent.Position + Vector3.UnitY * CharacterHeight;
 
     [Fact]
     public void A_swipe_to_the_right_goes_right_and_one_upward_goes_up()

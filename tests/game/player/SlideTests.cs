@@ -45,7 +45,8 @@ public class SlideTests
         game.Tap("Close");
         Assert.Equal(("Menu", Vector3.Zero), (game.Screen, game.Travelled()));
 
-        foreach (var (key, x, z) in ((KeyCode, int, int)[])[(KeyCode.Up, 0, 4), (KeyCode.Right, 4, 4), (KeyCode.Down, 4, 0), (KeyCode.Left, 0, 0)])
+        foreach (var (key, x, z) in
+            ((KeyCode, int, int)[])[(KeyCode.Up, 0, 4), (KeyCode.Right, 4, 4), (KeyCode.Down, 4, 0), (KeyCode.Left, 0, 0)])
         {
             game.Press(key);
             game.Settle();
@@ -100,7 +101,8 @@ public class SlideTests
 
         game.Revive();
         game.RunSeconds(1);
-        Assert.Equal((new Vector3(x, y, z), Quaternion.Identity, pucks), (game.Travelled(), game.Player.Object.Rotation, game.Pucks()));
+        Assert.Equal((new Vector3(x, y, z), Quaternion.Identity, pucks),
+            (game.Travelled(), game.Player.Object.Rotation, game.Pucks()));
         game.Slide(swipes[^1..]);
         Assert.Equal("Defeat", game.Screen);
     }

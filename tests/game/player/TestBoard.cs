@@ -11,7 +11,8 @@ static class TestBoard
     {
         var game = new HeadlessGame(services: NoAds);
         game.RunFrames(1);
-        Scene.One<LevelBuilder>().firstPieces = [Pieces.Of(PatternParser.Parse("test", $"name: Test\n\n{rows.Replace(' ', '\n')}"))];
+        Scene.One<LevelBuilder>().firstPieces =
+            [Pieces.Of(PatternParser.Parse("test", $"name: Test\n\n{rows.Replace(' ', '\n')}"))];
         game.WaitUntilReady();
         game.UseSpeed(speed);
         return game;
@@ -23,7 +24,7 @@ static class TestBoard
         game.Player.OnProgressBarreOk();
     }
 
-    /// <summary>Swipes toward each point of the compass in turn ("NESW"), and lets the character come to rest after each.</summary>
+    /// <summary>Swipes toward each compass point in turn ("NESW"), and lets the character come to rest after each.</summary>
     public static void Slide(this HeadlessGame game, string ways)
     {
         foreach (char way in ways)

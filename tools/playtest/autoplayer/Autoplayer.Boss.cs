@@ -12,7 +12,8 @@ public sealed partial class Autoplayer
     Direction? SwipeAgainstBoss()
     {
         var player = game.Player;
-        if (PlacedPiece.Under(player.Object.Position) is not { } piece || !piece.Map.Has(CellKind.Cannon)) return SwipeForEveryPuck();
+        if (PlacedPiece.Under(player.Object.Position) is not { } piece || !piece.Map.Has(CellKind.Cannon))
+            return IsBombFalling() ? null : SwipeForEveryPuck();
 
         var here = piece.PositionOf(player);
         var marks = Marks();
@@ -27,10 +28,12 @@ public sealed partial class Autoplayer
         if (pucks > 0 && player.characterWarrior.target != null && IsSafe(here.Spot)) return null;
         return pucks >= MathF.Min(PucksWorthATrip, boss.currentHealthPoints)
             ? Toward(slide => EndsOn(slide, CellKind.Cannon)) ?? Toward(slide => EndsOn(slide, CellKind.BuyPuck))
-            : Toward(slide => slide.Outcome == Outcome.Rests && (slide.End.PucksLeft != here.PucksLeft || EndsOn(slide, CellKind.BuyPuck)));
+            : Toward(slide => slide.Outcome == Outcome.Rests
+                && (slide.End.PucksLeft != here.PucksLeft || EndsOn(slide, CellKind.BuyPuck)));
     }
 
-    static List<Vector3> Marks() => [.. Scene.All<Animation>().Where(mark => mark.Object.Name == "BombMark").Select(mark => mark.Object.Position)];
+    static List<Vector3> Marks() =>
+        [.. Scene.All<Animation>().Where(mark => mark.Object.Name == "BombMark").Select(mark => mark.Object.Position)];
 
     static bool IsBombFalling() => Scene.All<Animation>().Select(part => part.Object.Root)
         .Any(bomb => bomb.Name == "Bomb" && bomb.Position.Y < FallingBombHeight && PlacedPiece.Under(bomb.Position) != null);
@@ -38,7 +41,8 @@ public sealed partial class Autoplayer
     /// <summary>Searches the places to rest, the nearest first, for a slide that meets the goal.</summary>
     static Direction? FirstSwipeToward(PlacedPiece arena, Position from, Func<Slide, bool> goal)
     {
-        Spot[] gate = arena.Object.FindInChildren<BossGate>()!.barrier.Enabled ? [new(arena.Map.ExitColumn, arena.Map.Rows - 1)] : [];
+        Spot[] gate =
+            arena.Object.FindInChildren<BossGate>()!.barrier.Enabled ? [new(arena.Map.ExitColumn, arena.Map.Rows - 1)] : [];
         var seen = new HashSet<Spot> { from.Spot };
         var open = new Queue<(Position At, Direction? First)>([(from, null)]);
         while (open.TryDequeue(out var next))
@@ -46,7 +50,8 @@ public sealed partial class Autoplayer
             foreach (var slide in arena.Rules.SlidesFrom(next.At, gate))
             {
                 if (goal(slide)) return next.First ?? slide.Swipe;
-                if (slide.Outcome == Outcome.Rests && seen.Add(slide.End.Spot)) open.Enqueue((slide.End, next.First ?? slide.Swipe));
+                if (slide.Outcome == Outcome.Rests && seen.Add(slide.End.Spot))
+                    open.Enqueue((slide.End, next.First ?? slide.Swipe));
             }
         }
         return null;

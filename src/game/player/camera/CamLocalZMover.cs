@@ -35,6 +35,7 @@ public sealed class CamLocalZMover : Component
     {
         if (CamMover.IsPaused) return;
         float goal = defaultLocalZ + patternOffsetZ + camOffsetZLocal + stackHeight;
-        Object.LocalPosition = Vector3.UnitZ * Geometry.SmoothDamp(Object.LocalPosition.Z, goal, ref yVelocity, CamMover.SmoothTime);
+        float z = Geometry.SmoothDamp(Object.LocalPosition.Z, goal, ref yVelocity, CamMover.SmoothTime);
+        Object.LocalPosition = Vector3.UnitZ * z;
     }
 }

@@ -20,7 +20,8 @@ public sealed class CamZone : Component
 
     protected override void OnFirstFrame()
     {
-        if (fixedCamZone) point = Scene.Add(new SceneObject("FixedCamPoint").At(Object.Parent!.Position + Vector3.UnitZ * FixedPointAhead));
+        if (fixedCamZone)
+            point = Scene.Add(new SceneObject("FixedCamPoint").At(Object.Parent!.Position + Vector3.UnitZ * FixedPointAhead));
     }
 
     // The point rises with the stack, whose top would otherwise leave the picture.

@@ -15,7 +15,8 @@ public sealed class FollowStackMiddle : Component
     bool lockedY;
     float lockedYvalue;
 
-    public void RefreshHeight(int numOfPucks) => addedHeight = puckHeight * Math.Clamp(numOfPucks, 0, TallestFollowed) * heightValue;
+    public void RefreshHeight(int numOfPucks) =>
+        addedHeight = puckHeight * Math.Clamp(numOfPucks, 0, TallestFollowed) * heightValue;
 
     public void LockYAxis(bool on) => (lockedY, lockedYvalue) = (on, playerBase.Position.Y + addedHeight);
 
