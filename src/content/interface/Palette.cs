@@ -31,6 +31,8 @@ enum Depth { Hud, Menu, CrossPromo, Screen, PopUp, Notice, Developer, Cover, Ban
 /// <summary>A text in both languages. Write it as a pair: <c>("Play", "开始")</c>.</summary>
 readonly record struct Words(string English, string Chinese)
 {
+    public string In(Language language) => language == Language.Chinese ? Chinese : English;
+
     public static implicit operator Words((string English, string Chinese) pair) => new(pair.English, pair.Chinese);
 
     public static implicit operator Words(string same) => new(same, same);

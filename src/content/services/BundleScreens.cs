@@ -1,13 +1,15 @@
 namespace Veltrago.Content;
 
-/// <summary>The holiday bundle: its offer, its thank-you, the reward pop-up, and the promotion on the menu that leads to it.</summary>
+/// <summary>
+/// The holiday bundle: its offer, its thank-you, the reward pop-up, and the promotion on the menu that leads to it.
+/// </summary>
 static class BundleScreens
 {
     static readonly Vector2 CardSize = new(940, 1280);
 
     static readonly Clip Sway = new(4, (pose, t) => pose.Root.Euler.Y = 28 * MathF.Sin(t * MathF.Tau)) { Loops = true };
 
-    static readonly Clip Toast = new(3.5f, (pose, t) => pose.Root.Scale = new(Ease.OutBack(MathF.Min(1, 12 * MathF.Min(t, 1 - t)))))
+    static readonly Clip Toast = new(3.5f, (pose, t) => pose.Root.Scale = new(Ease.OutBack(Math.Min(1, 12 * Math.Min(t, 1 - t)))))
     {
         OnEnd = toast => toast.Get<NoAdsAnimationEvent>().DestroyCanvasNoAds(),
     };
@@ -22,9 +24,10 @@ static class BundleScreens
     }
 
     public static SceneObject ConnectingPanel() =>
-        Ui.Picture(Sprites.Pill, 760, 100, Palette.Ink).At(0, Anchor.Top - 80).Object.With(new ConnectingStorePanel()).Hidden().Containing(
-            Ui.Icon(Sprites.Icon("storefront"), 64).At(-305, 0),
-            Ui.Caption(("Connecting to the store...", "正在连接商店..."), 46, 600).At(40, 0));
+        Ui.Picture(Sprites.Pill, 760, 100, Palette.Ink).At(0, Anchor.Top - 80).Object.With(new ConnectingStorePanel()).Hidden()
+            .Containing(
+                Ui.Icon(Sprites.Icon("storefront"), 64).At(-305, 0),
+                Ui.Caption(("Connecting to the store...", "正在连接商店..."), 46, 600).At(40, 0));
 
     static void Offer(SceneDraft scene)
     {
@@ -43,12 +46,14 @@ static class BundleScreens
                 .With(bundle).At(0, -505).Object.Pulsing(),
             Ui.CloseButton(screen.ClosePopUp).At(440, 620)).At(0, 70);
 
-        var noAdsOnly = Ui.Button("BuyNoAds", ServicePictures.NoAds, ("Only remove ads", "仅去除广告"), Palette.Blue, Buy(noAds), 640, 130)
-            .With(noAds, new Noadsbutton());
+        var noAdsOnly =
+            Ui.Button("BuyNoAds", ServicePictures.NoAds, ("Only remove ads", "仅去除广告"), Palette.Blue, Buy(noAds), 640, 130)
+                .With(noAds, new Noadsbutton());
         screen.popUpNormal = Ui.Group("NoAdsOffer", noAdsOnly).At(0, -690)
             .With(new Redraw(() => noAdsOnly.Object.Active = !Sdk.Publisher.IsNoAds));
 
-        screen.popUpReward = Ui.Group("Thanks", Received(("Thank you!", "感谢购买！"), screen.ClosePopUp), NoAdsNotice().At(0, -690)).Hidden();
+        screen.popUpReward = Ui.Group("Thanks", Received(("Thank you!", "感谢购买！"), screen.ClosePopUp), NoAdsNotice().At(0, -690))
+            .Hidden();
         screen.connectingPanel = ConnectingPanel();
         screen.popUpBundleCanvas = scene.Add(Ui.Screen("BundleCanvas", Depth.PopUp)
             .Containing(Ui.Dimmer(), screen.popUpBundle, screen.popUpNormal, screen.popUpReward, screen.connectingPanel));
@@ -63,35 +68,37 @@ static class BundleScreens
     static SceneObject NoAdsNotice()
     {
         var notice = new NoAdsCanvas();
-        var toast = Ui.Button("NoAdsNotice", ServicePictures.NoAds, ("No more ads!", "广告已去除！"), Palette.Purple, notice.DestroyCanvasNoAds, 640, 130);
+        var toast = Ui.Button("NoAdsNotice", ServicePictures.NoAds, ("No more ads!", "广告已去除！"), Palette.Purple,
+            notice.DestroyCanvasNoAds, 640, 130);
         return Ui.Group("NoAdsCanvas", toast.Object.With(new NoAdsAnimationEvent()).Playing(Toast)).With(notice);
     }
 
     static SceneObject Items(bool withNoAds)
     {
-        var items = Ui.Group("Items",
-            Shelf(("3 characters", "3 个角色"), new(840, 400), Palette.Blue,
-                Row(Products.BundleSkins.Select(id => Stand(HeroRig.Assemble(SkinModels.All[id % SkinModels.All.Count].Parts), 190, tilt: 8)), y: -160)).At(0, 340),
-            Shelf(("3 pucks", "3 款积木"), new(840, 250), Palette.Teal,
-                Row(Products.BundlePucks.Select(id => Stand(Puck(PuckModels.All[id % PuckModels.All.Count]), 170, tilt: 35)), y: -55)).At(0, -5),
-            Shelf(("1 world", "1 个场景"), new(410, 250), Palette.Purple,
-                Ui.Icon(Sprites.Icon("snowflake"), 150).At(0, -30)).At(withNoAds ? -215 : 0, -275));
-        if (withNoAds)
-            items.Containing(Shelf(("No ads", "无广告"), new(410, 250), Palette.Orange, Ui.Icon(ServicePictures.NoAds, 150).At(0, -30)).At(215, -275));
-        return items;
+        var skins = Products.BundleSkins.Select(id => Stand(HeroRig.Assemble(SkinModels.All[id].Parts), 200, new(8, 180, 0)));
+        var pucks = Products.BundlePucks.Select(id => Stand(Puck(PuckModels.All[id]), 175, new(-45, 0, 0)));
+        var world = Shelf(("1 world", "1 个场景"), Ui.Picture(DecorCatalogue.All[Products.BundleDecor].imageButton, 410, 250));
+        var noAds = Shelf(("No ads", "无广告"), Ui.Picture(Sprites.Plate, 410, 250, Palette.Gold),
+            Ui.Icon(ServicePictures.NoAds, 156).At(0, -28));
+        noAds.Active = withNoAds;
+        return Ui.Group("Items",
+            Shelf(("3 characters", "3 个角色"), Ui.Picture(ShopPictures.SnowyNight, 840, 430), Row(skins, y: -185)).At(0, 330),
+            Shelf(("3 pucks", "3 款积木"), Ui.Picture(Sprites.Plate, 840, 240, Palette.Teal.Lighter(0.4f)), Row(pucks, y: -42))
+                .At(0, -20),
+            world.At(withNoAds ? -215 : 0, -280), noAds.At(215, -280));
     }
 
-    static SceneObject Shelf(Words words, Vector2 size, Color color, SceneObject content) =>
-        Ui.Picture(Sprites.Plate, size.X, size.Y, color.Lighter(0.35f)).Object
-            .Containing(content, Ui.Caption(words, 46, size.X - 40).At(0, size.Y / 2 - 40));
+    static SceneObject Shelf(Words words, Image back, params IEnumerable<SceneObject> content) =>
+        back.Object.Containing(content).Containing(Ui.Caption(words, 46, back.Size.X - 40).At(0, back.Size.Y / 2 - 36));
 
-    static SceneObject Row(IEnumerable<SceneObject> models, float y) => Ui.Group("Row", models.Select((model, i) => model.At((i - 1) * 265, y)));
+    static SceneObject Row(IEnumerable<SceneObject> models, float y) =>
+        Ui.Group("Row", models.Select((model, i) => model.At((i - 1) * 265, y)));
 
     static SceneObject Puck(PuckModel model) => new SceneObject("Puck").With(new MeshRenderer { Mesh = model.Shapes[0] });
 
     /// <summary>Turns a model toward the player, seen a little from above, and lets it sway.</summary>
-    static SceneObject Stand(SceneObject model, float scale, float tilt) =>
-        Ui.Group("Stand", Ui.Group("Sway", model).Playing(Sway)).Turned(tilt, 180, 0).Scaled(scale);
+    static SceneObject Stand(SceneObject model, float scale, Vector3 angles) =>
+        Ui.Group("Stand", Ui.Group("Sway", model.Refined()).Playing(Sway)).Turned(angles.X, angles.Y, 0).Scaled(scale);
 
     static void Promotion(SceneDraft scene) => scene.Add(scene.CrossPromo)
         .With(new Canvas { Order = (int)Depth.CrossPromo }, new CrossPromoDesactivator())

@@ -6,9 +6,11 @@ static class Catalogue
     /// <summary>The level's theme colours the plain puck through this.</summary>
     public static readonly Material PuckMaterial = new(Palette.Gold) { Gloss = 0.4f, Glow = 0.3f };
 
-    public static readonly TemplateList Skins = new([.. SkinModels.All.Select(model => new Template(model.Name, () => Skin(model)))]);
+    public static readonly TemplateList Skins =
+        new([.. SkinModels.All.Select(model => new Template(model.Name, () => Skin(model)))]);
 
-    public static readonly TemplateList Pucks = new([.. PuckModels.All.Select(model => new Template(model.Name, () => Puck(model)))]);
+    public static readonly TemplateList Pucks =
+        new([.. PuckModels.All.Select(model => new Template(model.Name, () => Puck(model)))]);
 
     /// <summary>The form in which each puck fills a hole.</summary>
     public static readonly TemplateList BridgePucks =

@@ -4,12 +4,14 @@ namespace Veltrago.Content;
 static class ItemShops
 {
     static readonly ItemDisplay SkinDisplay = new(
-        Wares.Skins, Catalogue.Skins, Palette.Purple, new(10, 180, 0), Grid: (3.2f, -88), Preview: (390, -190),
-        Hint: ("Win levels to fill the gauge and unlock it!", "通关填满进度条即可解锁！"));
+        Wares.Skins, Catalogue.Skins, Palette.Purple, ShopPictures.VioletAlcove, new(10, 180, 0),
+        Grid: (2.75f, -86), Preview: (400, -190),
+        Hint: ("Win levels to fill the gauge and unlock it!", "填满进度条即可解锁！"), HasPodium: true);
 
     static readonly ItemDisplay PuckDisplay = new(
-        Wares.Pucks, Catalogue.Pucks, Palette.Orange, new(-48, 0, 0), Grid: (3, 12), Preview: (560, 10),
-        Hint: ("A gift! Keep winning levels to get it.", "继续通关，即可免费获得！"));
+        Wares.Pucks, Catalogue.Pucks, Palette.Orange, ShopPictures.BlueAlcove, new(-48, 0, 0),
+        Grid: (2.9f, 12), Preview: (600, 20),
+        Hint: ("A gift! Keep winning levels to get it.", "继续通关即可获得！"), HasPodium: false);
 
     public static void Build(SceneDraft scene)
     {

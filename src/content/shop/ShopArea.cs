@@ -12,7 +12,6 @@ static class ShopArea
         DecorShop.Build(scene);
         OfferScreens.Build(scene);
         TreasureChest.Build(scene);
-        HideWhileShopping(scene, new SceneObject("SwipeHint"));
     }
 
     /// <summary>Tells the three shops which object is the menu's swipe hint.</summary>

@@ -1,6 +1,8 @@
 namespace Veltrago.Content;
 
-/// <summary>What the three shops look like from outside: backdrop, title, wallet, scrolling grid and the free-coins video.</summary>
+/// <summary>
+/// What the three shops look like from outside: backdrop, title, wallet, scrolling grid and the free-coins video.
+/// </summary>
 sealed class ShopFront
 {
     /// <summary>A shop's world unit is 100 canvas units, which suits the size of its coin burst.</summary>
@@ -30,7 +32,8 @@ sealed class ShopFront
     public SceneObject Grid { get; } = new("Grid");
 
     /// <summary>Lays the shop out around its cells, with its buy panel on top. Returns its coin burst.</summary>
-    public CanvasCoinAnimation Fill(IReadOnlyList<SceneObject> cells, Vector2 cellSize, int columns, SceneObject buyPanel, CanvasType type)
+    public CanvasCoinAnimation Fill(IReadOnlyList<SceneObject> cells, Vector2 cellSize, int columns, SceneObject buyPanel,
+        CanvasType type)
     {
         var wallet = ShopWidgets.Wallet(out var coinIcon).At(Anchor.Right - 180, Anchor.Top - 95);
         var burst = ShopWidgets.CoinBurst(type, coinIcon).At(0, -400);

@@ -20,7 +20,8 @@ static partial class ShopWidgets
     public static SceneObject DecorShopButton(SceneDraft scene)
     {
         var (english, chinese) = (MenuCaption("Worlds"), MenuCaption("场景"));
-        return MenuButton(scene, "DecorsShop", Palette.Teal, "island", Shared.Variables.UnlockedDecors, Wares.Decors.Count, english, chinese)
+        return MenuButton(scene, "DecorsShop", Palette.Teal, "island", Shared.Variables.UnlockedDecors, Wares.Decors.Count,
+                english, chinese)
             .With(new DecorShopButton { decorShopButton = english, decorShopButtonCN = chinese });
     }
 
@@ -30,7 +31,8 @@ static partial class ShopWidgets
     static SceneObject MenuCaption(Words words) => Ui.Caption(words, 42, 166).At(0, -36);
 
     static SceneObject MenuButton(
-        SceneDraft scene, string screen, Color color, string icon, FlagList owned, int items, params IEnumerable<SceneObject> extras)
+        SceneDraft scene, string screen, Color color, string icon, FlagList owned, int items,
+        params IEnumerable<SceneObject> extras)
     {
         var completion = new PercentageCompletionButton
         {
@@ -41,10 +43,13 @@ static partial class ShopWidgets
             boolArray = owned,
         };
         return Ui.Button(screen, MenuButtonSize, color, scene.SwitchTo(screen),
-            [Ui.Icon(Sprites.Icon(icon), 94).At(0, 36), bar.At(0, -82).Containing(completion.percentageText), .. extras]).With(completion);
+            [Ui.Icon(Sprites.Icon(icon), 94).At(0, 36), bar.At(0, -82).Containing(completion.percentageText), .. extras])
+                .With(completion);
     }
 
-    /// <summary>The worn skin, tumbling in a bubble. It turns about its feet, so its holder moves to keep it in the middle.</summary>
+    /// <summary>
+    /// The worn skin, tumbling in a bubble. It turns about its feet, so its holder moves to keep it in the middle.
+    /// </summary>
     static SceneObject WornSkin()
     {
         const float scale = 13;

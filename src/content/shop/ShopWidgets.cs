@@ -3,11 +3,15 @@ namespace Veltrago.Content;
 /// <summary>The pieces that the shops, the offers and the chest share, and those that they lend to other screens.</summary>
 static partial class ShopWidgets
 {
+    /// <summary>Heights on a showcase: the middle of its alcove, and its button.</summary>
+    public const float AlcoveY = 85, ActionY = -440;
+
     const float CoinStep = 55;
 
     static readonly Vector2 ShowcaseSize = new(900, 1160);
 
-    static readonly Template FlyingCoin = new("FlyingCoin", () => Ui.Group("Coin", Ui.Icon(Sprites.Coin, 92).Object.PoppingIn()).With(new CoinImage()));
+    static readonly Template FlyingCoin =
+        new("FlyingCoin", () => Ui.Group("Coin", Ui.Icon(Sprites.Coin, 92).Object.PoppingIn()).With(new CoinImage()));
 
     /// <summary>A pill that keeps showing the wallet.</summary>
     public static SceneObject Wallet(out SceneObject coinIcon)
@@ -46,21 +50,32 @@ static partial class ShopWidgets
     /// <summary>A closed window that dims and blocks whatever lies below it.</summary>
     public static Window PopUp(string name, params IEnumerable<SceneObject> content)
     {
-        var shown = new SceneObject("Content").With(new Image { Size = Ui.FullScreen, Color = Palette.Dimmer, BlocksPointer = true });
+        var shown = new SceneObject("Content")
+            .With(new Image { Size = Ui.FullScreen, Color = Palette.Dimmer, BlocksPointer = true });
         return Ui.Group(name, shown.Containing(content).Hidden()).Add(new Window { Content = shown });
     }
 
     /// <summary>A card with a lit alcove for a prize, and room for a button below it.</summary>
-    public static SceneObject Showcase(Label title, Color accent, params IEnumerable<SceneObject> content) => new SceneObject("Card")
-        .With(new Image { Sprite = Sprites.Panel, Size = ShowcaseSize, Color = Palette.Cream, BlocksPointer = true })
-        .Containing(Ui.Picture(ShopPictures.Alcove, 800, 820, accent.Lighter(0.25f)).At(0, 85))
-        .Containing(Ui.Picture(Sprites.Ribbon, 740, 160, accent).At(0, ShowcaseSize.Y / 2).Containing(title.At(0, 12)))
-        .Containing(content)
-        .PoppingIn();
+    public static SceneObject Showcase(Label title, Color accent, Sprite alcove, params IEnumerable<SceneObject> content) =>
+        new SceneObject("Card")
+            .With(new Image { Sprite = Sprites.Panel, Size = ShowcaseSize, Color = Palette.Cream, BlocksPointer = true })
+            .Containing(Ui.Picture(alcove, 800, 820).At(0, AlcoveY))
+            .Containing(Ui.Picture(Sprites.Ribbon, 690, 160, accent).At(0, ShowcaseSize.Y / 2).Containing(title.At(0, 12)))
+            .Containing(content)
+            .PoppingIn();
+
+    public static Image Podium() => Ui.Picture(ShopPictures.Podium, 500, 110);
+
+    /// <summary>Makes the character on a stage, if there is one, cheer whenever this appears.</summary>
+    public static SceneObject Applauding(this SceneObject sign, SceneObject stage) => sign.With(new WhenShown(() =>
+    {
+        foreach (var animator in stage.AllInChildren<Animator>()) animator.Play("Cheer");
+    }));
 
     /// <summary>Rays and sparkles that fill an alcove behind something just won.</summary>
     public static SceneObject Glow() => Ui.Group("Shine",
-        Ui.Icon(Sprites.Rays, 820, Palette.Gold.Lighter(0.45f)).Object.Turning(), Ui.Icon(ShopPictures.Sparkles, 740).Object.Pulsing());
+        Ui.Icon(Sprites.Rays, 820, Palette.Gold.Lighter(0.45f)).Object.Turning(),
+        Ui.Icon(ShopPictures.Sparkles, 740).Object.Pulsing()).At(0, AlcoveY);
 
     /// <summary>A buy button. The rules tint it pure green, which the sheen brings nearer to the other buttons.</summary>
     public static Button PriceButton(string name, Vector2 size, Action onClick, Label price, out SceneObject coin)
@@ -77,7 +92,8 @@ static partial class ShopWidgets
     /// <summary>A progress bar. Returns the image that fills it.</summary>
     public static Image Bar(Vector2 size, Color color, out SceneObject bar)
     {
-        var fill = new SceneObject("Fill").Add(new Image { Sprite = Sprites.Pill, Size = size, Color = color, Fill = FillMethod.Horizontal });
+        var fill = new SceneObject("Fill")
+            .Add(new Image { Sprite = Sprites.Pill, Size = size, Color = color, Fill = FillMethod.Horizontal });
         float rim = size.Y * 0.22f;
         bar = Ui.Picture(Sprites.Pill, size.X + rim, size.Y + rim, Palette.Ink).Containing(fill);
         return fill;
@@ -87,5 +103,5 @@ static partial class ShopWidgets
     public static SceneObject ReloadCover(SceneDraft scene, Words words, Color color) =>
         scene.Add(Ui.Screen("ReloadCover", Depth.Cover, opaque: true).Containing(
             Ui.Picture(ShopPictures.Backdrop, Canvas.Width, Canvas.Height, color),
-            Ui.Text(scene.Language == Language.Chinese ? words.Chinese : words.English, 84)));
+            Ui.Text(words.In(scene.Language), 84)));
 }

@@ -7,11 +7,15 @@ namespace Veltrago.Platform;
 public sealed class Mesh
 {
     readonly Action<MeshBuilder> recipe;
+    readonly bool isFine;
     MeshData? data;
 
-    Mesh(Action<MeshBuilder> recipe) => this.recipe = recipe;
+    Mesh(Action<MeshBuilder> recipe, bool isFine) => (this.recipe, this.isFine) = (recipe, isFine);
 
-    public static Mesh Of(Action<MeshBuilder> recipe) => new(recipe);
+    public static Mesh Of(Action<MeshBuilder> recipe) => new(recipe, isFine: false);
+
+    /// <summary>The same shape with rounder curves, for a close-up. It has up to four times the triangles.</summary>
+    public Mesh Fine => isFine ? this : field ??= new(recipe, isFine: true);
 
     public MeshData Data => data ??= Build();
 
@@ -20,7 +24,7 @@ public sealed class Mesh
 
     MeshData Build()
     {
-        var builder = new MeshBuilder();
+        var builder = new MeshBuilder { IsFine = isFine, Roundness = isFine ? 2 : 1 };
         recipe(builder);
         return builder.Finish();
     }

@@ -118,6 +118,7 @@ public sealed partial class MeshBuilder
     /// <summary>A hose through the points, with round ends: tails, trunks, horns, ropes.</summary>
     public MeshBuilder Tube(ReadOnlySpan<Vector3> points, float radius, Color color, int sides = 6, float? endRadius = null)
     {
+        if (IsFine) points = Curved(Curved(points));
         var last = points.Length - 1;
         var across = Perpendicular(Unit(points[1] - points[0]));
         for (var i = 0; i <= last; i++)
@@ -130,6 +131,19 @@ public sealed partial class MeshBuilder
         JoinRings(points.Length, sides * Roundness);
         Sphere(points[0], radius, color, sides);
         return endRadius is 0 ? this : Sphere(points[last], endRadius ?? radius, color, sides);
+    }
+
+    /// <summary>Puts a point between every two, on a smooth curve through them all.</summary>
+    static Vector3[] Curved(ReadOnlySpan<Vector3> points)
+    {
+        var curve = new Vector3[2 * points.Length - 1];
+        for (var i = 0; i < points.Length; i++) curve[2 * i] = points[i];
+        for (var i = 0; i < points.Length - 1; i++)
+        {
+            Vector3 before = points[Math.Max(i - 1, 0)], after = points[Math.Min(i + 2, points.Length - 1)];
+            curve[2 * i + 1] = (9 * (points[i] + points[i + 1]) - before - after) / 16;
+        }
+        return curve;
     }
 
     static Vector2 RightOf(Vector2 heading) => Unit(new Vector2(heading.Y, -heading.X));

@@ -13,3 +13,13 @@ public sealed class MeshRenderer : Component
     /// <summary>Switch this off for floors, water and whatever is far away: casting draws the mesh a second time.</summary>
     public bool CastsShadow { get; set; } = true;
 }
+
+public static class CloseUps
+{
+    /// <summary>Gives every part of a model its <see cref="Mesh.Fine"/> mesh, and returns the model.</summary>
+    public static SceneObject Refined(this SceneObject model)
+    {
+        foreach (var part in model.AllInChildren<MeshRenderer>(includeInactive: true)) part.Mesh = part.Mesh?.Fine;
+        return model;
+    }
+}

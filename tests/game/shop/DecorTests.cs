@@ -35,7 +35,8 @@ public class DecorTests
         game.Tap("DecorsShop");
         game.TapInGrid("Decor 5");
         game.RunSeconds(1);
-        Assert.Equal((offered, offered, !offered), (game.CanTap("BuyDecor"), game.CanTap("TryDecor"), game.Texts().Contains("LV. 15")));
+        Assert.Equal((offered, offered, !offered),
+            (game.CanTap("BuyDecor"), game.CanTap("TryDecor"), game.Texts().Contains("LV. 15")));
     }
 
     [Fact]

@@ -12,6 +12,7 @@ public class ItemShopTests
         game.Tap(shop);
         game.TapInGrid(item);
         game.DoubleTap("Buy");
+        game.RunFrames(1);
         if (game.CanTap("Wear")) game.Tap("Wear");
         Assert.Equal(item, game.Shown(item).Object.Get<SkinButton>().Item?.Object.Name);
         game.TapInGrid(item);
@@ -27,6 +28,18 @@ public class ItemShopTests
         game.Tap("Back");
         game.Restart();
         Assert.Equal(first, InUse(shop));
+    }
+
+    [Fact]
+    public void Five_levels_without_a_video_pay_for_a_first_skin_and_a_first_puck()
+    {
+        using var game = HeadlessGame.AtLevel(1, services: """{"interstitials": false}""");
+        while (game.Level <= 5)
+        {
+            game.WinLevel();
+            game.GoToNextLevel();
+        }
+        Assert.InRange(game.Wallet, Shopper.PriceOf("Cat") + Shopper.PriceOf("Cookie") + 1, Shopper.PriceOf("Shark"));
     }
 
     [Theory]
@@ -98,7 +111,8 @@ public class ItemShopTests
         using var game = Shopper.At(level: 3, wallet: 50_000, prepare: () =>
         {
             var saved = Shared.Variables;
-            foreach (var flags in (FlagList[])[saved.UnlockedSkins, saved.UnlockedPucks, saved.UnlockedDecors]) flags.ReplaceWith([true]);
+            foreach (var flags in (FlagList[])[saved.UnlockedSkins, saved.UnlockedPucks, saved.UnlockedDecors])
+                flags.ReplaceWith([true]);
             saved.RejectedSkins.ReplaceWith([]);
             saved.SelectedSkin.Value = saved.SelectedPuck.Value = saved.SelectedDecor.Value = selection;
             PuckData.instance.SaveData();

@@ -8,8 +8,10 @@ static class Shopper
 
     public static string WornSkin => Scene.One<CharacterParent_FollowStack>().character.Name;
 
-    public static string PuckOnBoard => Scene.All<Puck>().Where(puck => puck.IsRunning && puck.Object.Canvas == null)
-        .Select(puck => puck.Object.Name).Distinct().Single();
+    /// <summary>Piles of bonus pucks have a look of their own, and no price.</summary>
+    public static string PuckOnBoard => string.Join(" and ", Scene.All<Puck>()
+        .Where(puck => puck.IsRunning && puck.Object.Canvas == null && puck.Object.Find<Price>() != null)
+        .Select(puck => puck.Object.Name).Distinct());
 
     /// <summary>The decor whose ground lies under the level.</summary>
     public static int DecorShown
@@ -17,7 +19,8 @@ static class Shopper
         get
         {
             var placed = Scene.One<LevelBuilder>().decorRoot.Children.Select(piece => piece.Name).ToHashSet();
-            return Scene.One<DecorsManager>().decors.Index().Single(decor => placed.Contains(decor.Item.objectsInDecor[0].Name)).Index;
+            return Scene.One<DecorsManager>().decors.Index().Single(decor => placed.Contains(decor.Item.objectsInDecor[0].Name))
+                .Index;
         }
     }
 

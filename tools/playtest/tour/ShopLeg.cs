@@ -1,6 +1,6 @@
 namespace Veltrago.Playtest;
 
-/// <summary>The three shops with their buy panels, the three offers, the chest, and a sheet of every skin and puck.</summary>
+/// <summary>The three shops with their buy panels, the bundle, the chest and the three offers.</summary>
 sealed class ShopLeg : ITourLeg
 {
     const string NoInterstitials = """{"interstitials": false}""";
@@ -19,8 +19,8 @@ sealed class ShopLeg : ITourLeg
             ItemShop("SkinShop", forCoins: "Ninja", gift: "Panda", forVideo: "Frog", last: "Pharaoh");
             ItemShop("PuckShop", forCoins: "Watermelon", gift: "Burger", forVideo: "Star", last: "Rainbow");
             DecorShop();
+            Bundle();
             Chest();
-            ContactSheets();
         }
         using (game = tour.AtLevel(3, NoInterstitials, () => Prefs.SetFloat("gaugeReward", 0.5f))) SkinOffer();
         using (game = tour.AtLevel(8, NoZoo)) PuckAndDecorOffers();
@@ -65,6 +65,13 @@ sealed class ShopLeg : ITourLeg
         game.Tap("Back");
     }
 
+    void Bundle()
+    {
+        game.Tap("Promotion");
+        Shoot("BundlePopUp");
+        game.Tap("Close");
+    }
+
     void Chest()
     {
         game.ChooseChestCase(1);
@@ -95,15 +102,4 @@ sealed class ShopLeg : ITourLeg
         game.Tap("DecorOffer");
         Shoot("NewDecorOffer", afterSeconds: 2.4f);
     }
-
-    void ContactSheets()
-    {
-        var pucks = Scene.One<PuckManager>();
-        Sheet("Skins", Scene.One<SkinManager>().gameObjectsSkin, pitch: 15);
-        Sheet("Pucks", pucks.GOPucks, pitch: 45);
-        Sheet("Pucks-bridge", pucks.GOPucksOnBridge, pitch: 45);
-    }
-
-    void Sheet(string name, TemplateList catalogue, float pitch) => tour.Photographer
-        .ContactSheet(tour.PathOf(name), catalogue.Select((item, id) => ($"{id} {item.Name}", item.Copy())), pitch: pitch);
 }

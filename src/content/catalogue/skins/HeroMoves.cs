@@ -3,7 +3,7 @@ namespace Veltrago.Content;
 /// <summary>The animations that all characters share.</summary>
 static class HeroMoves
 {
-    const float WaistHeight = 0.6f;
+    const float WaistHeight = 0.6f, HeldLean = 22;
 
     public static readonly AnimatorGraph Graph = new()
     {
@@ -15,13 +15,16 @@ static class HeroMoves
             ["StackReaction"] = new(0.4f, StackReaction) { Next = "Idle" },
             ["Surfing"] = new(0.9f, Surfing) { Loops = true },
             ["Dance"] = new(1.1f, Dance) { Loops = true },
+            ["Cheer"] = new(1.1f, Cheer) { Loops = true },
             ["Salto"] = new(0.85f, Salto) { Next = "Dance" },
         },
     };
 
     static float Wave(float t, int cycles = 1) => MathF.Sin(t * cycles * MathF.Tau);
 
-    static void RaiseArms(Pose pose, float left, float right) => (pose["ArmL"].Euler.Z, pose["ArmR"].Euler.Z) = (-left, right);
+    /// <summary>Whatever the hand holds keeps leaning away from the head.</summary>
+    static void RaiseArms(Pose pose, float left, float right) =>
+        (pose["ArmL"].Euler.Z, pose["ArmR"].Euler.Z, pose["Held"].Euler.Z) = (-left, right, -right - HeldLean);
 
     static void Squash(Pose pose, float amount) => pose["Body"].Scale = new(1 + amount / 2, 1 - amount, 1 + amount / 2);
 
@@ -47,13 +50,22 @@ static class HeroMoves
         RaiseArms(pose, 85 + 14 * Wave(t), 85 - 14 * Wave(t));
     }
 
+    /// <summary>The cheer, turned round to face the game's camera.</summary>
     static void Dance(Pose pose, float t)
+    {
+        Cheer(pose, t);
+        pose["Body"].Offset.Y *= 2;
+        pose["Body"].Euler.Y += 180;
+        pose["Head"].Euler.X = -18;
+    }
+
+    static void Cheer(Pose pose, float t)
     {
         float hop = MathF.Abs(Wave(t));
         Squash(pose, 0.12f - 0.18f * hop);
-        pose["Body"].Offset.Y = 0.22f * hop;
-        pose["Body"].Euler = new(0, 180 + 24 * Wave(t), 8 * Wave(t));
-        pose["Head"].Euler = new(-18, 0, -10 * Wave(t));
+        pose["Body"].Offset.Y = 0.11f * hop;
+        pose["Body"].Euler = new(0, 24 * Wave(t), 8 * Wave(t));
+        pose["Head"].Euler.Z = -10 * Wave(t);
         RaiseArms(pose, 115 + 35 * Wave(t), 115 - 35 * Wave(t));
     }
 

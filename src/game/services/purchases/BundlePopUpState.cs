@@ -28,7 +28,8 @@ public sealed class BundlePopUpState : AState
 
     public void OpennPanelConnectingToStore() => StartRoutine(ConnectingStorePanel.ShowBriefly(connectingPanel));
 
-    public void ClosePopUp() => manager.SwitchState(fromState?.GetName() is "SkinShop" or "DecorsShop" ? fromState.GetName() : "Menu");
+    public void ClosePopUp() =>
+        manager.SwitchState(fromState?.GetName() is "SkinShop" or "DecorsShop" ? fromState.GetName() : "Menu");
 
     void Thank()
     {

@@ -39,7 +39,8 @@ public sealed partial class DecorsManager : Component
     public bool IsThereADecorToTestAvailable() => LockedIds().Count > 0;
 
     /// <summary>Draws the locked decor to offer; 0 when all are owned.</summary>
-    public int WhatIsTheNextDecorAvailable() => LockedIds() is { Count: > 0 } locked ? nextDecorToTestPopUp = Rng.Pick(locked) : 0;
+    public int WhatIsTheNextDecorAvailable() =>
+        LockedIds() is { Count: > 0 } locked ? nextDecorToTestPopUp = Rng.Pick(locked) : 0;
 
     public int GetNextDecorToTestPopupIndex() => nextDecorToTestPopUp;
 
@@ -69,6 +70,7 @@ public sealed partial class DecorsManager : Component
         for (int id = 1; id < unlockDecorVariable.Count; id++) unlockDecorVariable[id] = false;
         selectionnedDecor.Value = 0;
         DecorData.instance.SaveData();
+        DecorData.instance.Load();
     }
 
     List<int> LockedIds() => [.. Enumerable.Range(0, decors.Count).Where(id => !unlockDecorVariable[id])];

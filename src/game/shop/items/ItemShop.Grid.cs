@@ -17,6 +17,8 @@ public abstract partial class ItemShop
 
     protected virtual void OnDrawnAsOwned(ShopItem copy) { }
 
+    protected virtual void OnCopyPlaced(SceneObject copy) { }
+
     void Draw(Button button, Template template)
     {
         var parts = button.Object.Get<SkinButton>();
@@ -35,6 +37,7 @@ public abstract partial class ItemShop
         var copy = ShopItem.Display(template, stand.Position, default, stand).Scaled(ScaleOnButton);
         copy.LocalRotation = Geometry.Euler(rotationModelInUi);
         Object.Root.LocalScale = Vector3.One;
+        OnCopyPlaced(copy);
 
         var item = copy.Get<ShopItem>();
         if (item.Unlock == UnlockType.bundle && Sdk.Publisher.IsNoAds) item.Unlock = UnlockType.normal;

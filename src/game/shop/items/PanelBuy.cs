@@ -16,7 +16,7 @@ public sealed class PanelBuy : Component
     public void UpdateModel(int id)
     {
         DeleteModel();
-        modelColorized = ShopItem.Display(gameObjectsSkin[id], positionToPlaceModel.Position, rotationObject, panel);
+        modelColorized = ShopItem.CloseUp(gameObjectsSkin[id], positionToPlaceModel.Position, rotationObject, panel);
         rotatorModelColorized = modelColorized.Add(Rotator.AboutY(TurnSpeed));
         if (modelColorized.Find<Skin>() != null) modelColorized.FindInChildren<Animator>()?.Enabled = true;
         modelColorized.LocalScale *= scaleObject;

@@ -55,6 +55,9 @@ public sealed class PuckManager : ItemShop
 
     protected override void OnOutfitChanged() => pucksHasBeenChanged = true;
 
+    /// <summary>Unlike characters, pucks are simple enough to be round on every button.</summary>
+    protected override void OnCopyPlaced(SceneObject copy) => copy.Refined();
+
     protected override void OnDrawnAsOwned(ShopItem copy) => copy.Unlock = UnlockType.unlocked;
 
     /// <summary>The free-coins video tells only the other two shops, so this one watches the wallet while it is open.</summary>

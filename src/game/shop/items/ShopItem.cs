@@ -31,6 +31,10 @@ public abstract class ShopItem : Component
         return copy;
     }
 
+    /// <summary>A copy that is shown large, and so with rounder curves.</summary>
+    public static SceneObject CloseUp(Template item, Vector3 position, Vector3 angles, SceneObject parent) =>
+        Display(item, position, angles, parent).Refined();
+
     public void SetSkinIndexAndState(int _) => _state = Prefs.GetString(StateKey);
 
     public void SetIsAShadowSkinNotUnlockedDuringGame() => Prefs.SetString(StateKey, _state = MissedInPlay);

@@ -1,6 +1,8 @@
 namespace Veltrago.Game;
 
-/// <summary>Stamps the skin and puck templates with their ids and states, and trims the gift queues. It runs before the shops.</summary>
+/// <summary>
+/// Stamps the skin and puck templates with their ids and states, and trims the gift queues. It runs before the shops.
+/// </summary>
 public sealed class SkinsTool : Component
 {
     public TemplateList gameObjectsSkin = null!;

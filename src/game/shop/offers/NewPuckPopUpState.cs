@@ -52,7 +52,7 @@ public sealed class NewPuckPopUpState : AState
     public void UpdateModel()
     {
         var gift = SkinsTool.instance.PuckQueue[0];
-        model = ShopItem.Display(gift, positionToPlaceModel.Position, new(Tilt, 0, 0), panel);
+        model = ShopItem.CloseUp(gift, positionToPlaceModel.Position, new(Tilt, 0, 0), panel);
         if (model.Find<Skin>() != null) model.FindInChildren<Animator>()?.Enabled = false;
         rotator = model.Add(Rotator.AboutY(TurnSpeed));
         model.LocalScale *= ModelScale;

@@ -46,7 +46,7 @@ public sealed class NewSkinOffer : Component
             Offers.GoToNextLevel();
             return;
         }
-        modelColorized = ShopItem.Display(Queue[0], positionToPlaceModel.Position, rotationBeginning, panel);
+        modelColorized = ShopItem.CloseUp(Queue[0], positionToPlaceModel.Position, rotationBeginning, panel);
         rotatorModelColorized = modelColorized.Add(Rotator.AboutY(TurnSpeed));
         modelColorized.LocalScale *= ModelScale;
     }

@@ -6,8 +6,11 @@ public sealed class SkinShopButton : Component
     public SceneObject skinShopButtonWW = null!;
     public SceneObject skinShopButtonCN = null!;
 
-    protected override void OnFirstFrame() =>
-        (skinShopButtonCN.Active, skinShopButtonWW.Active) = (VersionConstants.instance.chineseVersion, !VersionConstants.instance.chineseVersion);
+    protected override void OnFirstFrame()
+    {
+        skinShopButtonCN.Active = VersionConstants.instance.chineseVersion;
+        skinShopButtonWW.Active = !skinShopButtonCN.Active;
+    }
 }
 
 /// <summary>Shows the menu's decor shop button in the game's language.</summary>
@@ -16,8 +19,11 @@ public sealed class DecorShopButton : Component
     public SceneObject decorShopButton = null!;
     public SceneObject decorShopButtonCN = null!;
 
-    protected override void OnFirstFrame() =>
-        (decorShopButtonCN.Active, decorShopButton.Active) = (VersionConstants.instance.chineseVersion, !VersionConstants.instance.chineseVersion);
+    protected override void OnFirstFrame()
+    {
+        decorShopButtonCN.Active = VersionConstants.instance.chineseVersion;
+        decorShopButton.Active = !decorShopButtonCN.Active;
+    }
 }
 
 /// <summary>Shows a tumbling copy of the equipped skin on a button.</summary>
