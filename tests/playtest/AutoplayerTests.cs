@@ -15,4 +15,14 @@ public class AutoplayerTests
         Assert.True(exitCode == 0, $"{output}");
         Assert.EndsWith($"won {levels} of {levels}, perfect {levels}", output.ToString().TrimEnd());
     }
+
+    [Fact]
+    public void It_plays_on_at_once_after_a_restart()
+    {
+        using var game = HeadlessGame.AtLevel(1, services: """{ "interstitials": false }""");
+        game.RunSeconds(30);
+        game.WinLevel();
+        game.Restart();
+        game.Autoplayer.PlayUntil(() => game.Screen == "Game", seconds: 1);
+    }
 }

@@ -19,7 +19,7 @@ public sealed partial class Autoplayer(HeadlessGame game)
     {
         if (IsOnTheBoard)
         {
-            if (NextSwipe() is { } swipe && Time.Now - lastSwipeTime >= SecondsPerSwipe) Swipe(swipe);
+            if (NextSwipe() is { } swipe && IsSwipeDue) Swipe(swipe);
             else game.RunFrames(1);
         }
         else if (NextTap() is { } button) game.Tap(button);
@@ -40,6 +40,9 @@ public sealed partial class Autoplayer(HeadlessGame game)
     bool IsOnTheBoard =>
         game.Services.Sheet == null && game.IsReady && game.Screen is "Menu" or "Game" && SwipeInput.IsListening
         && !Data.instance.isZooMap;
+
+    /// <summary>The game's time starts again when the game does.</summary>
+    bool IsSwipeDue => Time.Now < lastSwipeTime || Time.Now - lastSwipeTime >= SecondsPerSwipe;
 
     void Swipe(Direction swipe)
     {
