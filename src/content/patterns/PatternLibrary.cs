@@ -27,8 +27,6 @@ public static class PatternLibrary
     /// <summary>The five pieces of a time-attack level by slot: its start piece, then the four patterns.</summary>
     public static IReadOnlyList<PatternMap> TimeAttack => field ??= Folder("timeattack");
 
-    public static PatternMap TimeAttackStart => TimeAttack[0];
-
     /// <summary>Every pattern of every folder. No two have the same name.</summary>
     public static IReadOnlyList<PatternMap> All => field ??= ReadAll("patterns/");
 

@@ -53,6 +53,5 @@ public static class Layers
     public const int Player = 10;
     public const int Boss = 11;
 
-    public const int PuckMask = 1 << Puck;
     public const int WallMask = 1 << Wall;
 }

@@ -51,10 +51,6 @@ public sealed class Camera : Component
         return new Vector2(seen.X, seen.Y) * (Canvas.Height / 2 / (MathF.Max(seen.Z, NearPlane) * Spread));
     }
 
-    /// <summary>The point of the world that appears at a place on the canvas, <paramref name="depth"/> ahead.</summary>
-    public Vector3 CanvasToWorld(Vector2 point, float depth) =>
-        Object.Position + Vector3.Transform(new Vector3(point * (depth * Spread * 2 / Canvas.Height), depth), Object.Rotation);
-
     /// <summary>Has the world, without the interface, drawn at a size with the next picture and handed over as a PNG.</summary>
     public void Capture(int width, int height, Action<byte[]> onPng) => PendingCapture = new(width, height, onPng);
 }

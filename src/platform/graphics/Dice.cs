@@ -19,8 +19,6 @@ public sealed class Dice(int seed)
     /// <summary>A whole number from <paramref name="min"/> up to, but not including, <paramref name="max"/>.</summary>
     public int Range(int min, int max) => min + (int)((double)Next() * (max - min));
 
-    public bool Chance(float probability) => Next() < probability;
-
     public T Pick<T>(params ReadOnlySpan<T> choices) => choices[Range(0, choices.Length)];
 
     /// <summary>A point in the box that reaches <paramref name="extent"/> to each side of the origin.</summary>

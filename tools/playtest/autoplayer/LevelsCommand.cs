@@ -19,7 +19,7 @@ public static class LevelsCommand
         };
         command.Validators.Add(given =>
         {
-            int first = given.GetResult(from)?.GetValueOrDefault<int>() ?? 1;
+            int first = given.GetResult(from) is { Tokens.Count: > 0 } typed ? typed.GetValueOrDefault<int>() : 1;
             if (first < 1 || given.GetValue(to) < first) given.AddError("Levels run upward from 1.");
         });
         command.SetAction(given =>

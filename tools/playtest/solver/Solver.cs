@@ -6,9 +6,6 @@ public sealed class Solver(SlideRules rules)
     /// <summary>The quickest way to the exit, or null when there is none.</summary>
     public List<Slide>? WayOut(Position from) => Search(from, wanted: 0, Outcome.LeavesByExit);
 
-    /// <summary>The quickest way back out through the entry, or null when there is none.</summary>
-    public List<Slide>? WayBack(Position from) => Search(from, wanted: 0, Outcome.LeavesByEntry);
-
     /// <summary>The quickest way to the exit that takes every puck left, or null when there is none.</summary>
     public List<Slide>? PerfectRoute(Position from) => Search(from, from.PucksLeft, Outcome.LeavesByExit);
 

@@ -49,10 +49,6 @@ static class Island
             Part("Surf", meshes[4], Shoreline, castsShadow: false));
     }
 
-    /// <summary>The colliders of every wall that a slide can reach, for a map that is never mirrored.</summary>
-    public static SceneObject WallColliders(PatternMap map) =>
-        new SceneObject("Walls").Containing(Pieces.Walls(map, height: 0)).Containing(Pieces.Walls(map, height: 1));
-
     /// <summary>The height at which an ornament stands on a cell.</summary>
     public static float TopOf(PatternMap map, Spot spot) =>
         IsFence(map[spot]) ? Kerbs[map[spot].Height].Top

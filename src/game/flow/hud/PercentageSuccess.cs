@@ -25,7 +25,7 @@ public sealed class PercentageSuccess : Component
     protected override void OnEnable()
     {
         Listen(Player.OnPuckInHole, CountHole);
-        Listen(Player.OnFinishfillHoles, Congratulate);
+        Listen(Player.OnFinishfillHoles, OnFinishingFillTheHoles);
     }
 
     protected override void OnFirstFrame()
@@ -45,7 +45,7 @@ public sealed class PercentageSuccess : Component
         percentage.Text = $"{percentageCalcul:F0} %";
     }
 
-    void Congratulate()
+    void OnFinishingFillTheHoles()
     {
         congratulationText.Text = Rng.Pick(percentageCalcul switch
         {
