@@ -20,7 +20,7 @@ static class LevelArea
 
         AddThemes(scene);
         scene.Manager<ObjectPooler>();
-        scene.Add(scene.Sun.Turned(56, 48, 0).With(new Light()));
+        scene.Add(scene.Sun.Turned(56, 48, 0).With(new Light(), new TweakLightSettings { shadowStrength = 1 }));
     }
 
     /// <summary>All three builders, for the areas that bring pieces of their own.</summary>

@@ -34,6 +34,11 @@ sealed class CheatScreen(SceneDraft scene)
         rows.Row(("Level", "关卡"), CheatRows.Reading(() => shared.Level.Value),
             [.. Steps(scene.One<GameManager>().ChangeLevel, -10, -1, 1, 10), (("Load", "加载"), scene.One<GameManager>().RestartGame)]);
 
+        var levels = scene.One<LevelManager>();
+        rows.Row(("Go on to", "前往"), null,
+            (("Bonus level", "奖励关卡"), levels.GoToBonusLevel),
+            (("Same level", "本关"), scene.One<GameManager>().InterstitialAndGoNextLevelWithoutIncrementingLevel));
+
         screen.timeAttackLevelText = CheatRows.Reading();
         rows.Row(("Time attack", "限时模式"), screen.timeAttackLevelText, Steps(scene.One<TimeAttackData>().AddToTimeAttackLevel, -5, -1, 1, 5));
 

@@ -41,7 +41,7 @@ static class DeveloperArea
                 ABTest2 = lines[3],
                 ABTest3 = lines[4],
             })
-            .Containing(Ui.Picture(Sprites.Plate, 840, 350, Palette.Dimmer).At(0, 430)
+            .Containing(Ui.Picture(Sprites.Plaque, 840, 370).At(0, 430)
                 .Containing(lines.Select(line => line.Object))
                 .Containing(Ui.IconButton("CloseDebug", Sprites.Cross, Palette.Red, () => canvas.Hidden(), 84).At(360, 115)));
     }

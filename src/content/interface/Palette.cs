@@ -22,7 +22,7 @@ static class Palette
     public static readonly Color Slate = Color.Hex(0x7786BD);
 
     public static readonly Color Cream = Color.Hex(0xFFF8E8);
-    public static readonly Color Dimmer = Color.Hex(0x141A3C).WithAlpha(0.68f);
+    public static readonly Color Dimmer = Color.Hex(0x161660).WithAlpha(0.76f);
 }
 
 /// <summary>Which canvas lies over which, the lowest first.</summary>

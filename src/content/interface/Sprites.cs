@@ -26,21 +26,46 @@ static class Sprites
     /// <summary>A flat plate with fully round ends; square, it is a disc.</summary>
     public static readonly Sprite Pill = new(p => p.RoundedRect(default, p.Size, MathF.Min(p.Size.X, p.Size.Y) / 2, Color.White));
 
+    /// <summary>A pill with a dark rim, in the colour of the image that shows it; square, it is a disc.</summary>
+    public static readonly Sprite Badge = new(p =>
+    {
+        p.RoundedRect(default, p.Size, p.Size.Y / 2, Palette.Ink);
+        p.RoundedRect(default, p.Size - new Vector2(12), p.Size.Y / 2 - 6, Brush.Vertical(Color.White, Shade(0.88f)));
+    });
+
+    /// <summary>A dark plate with a bright rim, to set numbers off from a busy scene.</summary>
+    public static readonly Sprite Plaque = new(p =>
+    {
+        float radius = MathF.Min(52, p.Size.Y / 2), rim = p.Size.Y < 150 ? 4 : 6;
+        p.RoundedRect(new(0, -5), p.Size, radius, Brush.Soft(Color.Black.WithAlpha(0.22f), 5));
+        p.RoundedRect(default, p.Size, radius, Palette.Ink);
+        p.RoundedRect(default, p.Size - new Vector2(rim * 2), radius - rim,
+            Brush.Vertical(Color.Hex(0xC3D0FF), Color.Hex(0x7488F0)));
+        p.RoundedRect(default, p.Size - new Vector2(rim * 4), radius - rim * 2,
+            Brush.Vertical(Color.Hex(0x2C3A94), Color.Hex(0x4559CF)));
+    });
+
     /// <summary>The banner that carries a window's title.</summary>
     public static readonly Sprite Ribbon = new(p =>
     {
         var (w, h) = (p.Size.X / 2, p.Size.Y / 2);
         foreach (int side in (int[])[-1, 1])
         {
-            Vector2[] tail =
-                [new(side * (w - 110), h - 34), new(side * w, h - 34), new(side * (w - 34), -14), new(side * w, 4 - h), new(side * (w - 110), 4 - h)];
+            float root = side * (w - 110), tip = side * w;
+            Vector2[] tail = [new(root, h - 34), new(tip, h - 34), new(tip - side * 34, -14), new(tip, 4 - h), new(root, 4 - h)];
             p.Polygon(tail, Brush.Stroke(Palette.Ink, Rim * 2), 6);
-            p.Polygon(tail, Shade(0.72f), 6);
+            p.Polygon(tail, Brush.Vertical(Shade(0.86f), Shade(0.72f)), 6);
+            p.Polygon([new(root, 4 - h), new(root + side * 44, 40 - h), new(root, 40 - h)], Shade(0.45f));
         }
         var band = new Vector2(p.Size.X - 130, p.Size.Y - 24);
         p.RoundedRect(new(0, 12), band, 30, Palette.Ink);
-        p.RoundedRect(new(0, 12), band - new Vector2(Rim * 2), 25, Brush.Vertical(Color.White, Shade(0.86f)));
+        p.RoundedRect(new(0, 12), band - new Vector2(Rim * 2), 25, Shade(0.78f));
+        p.RoundedRect(new(0, 17), band - new Vector2(Rim * 2, Rim * 2 + 10), 25, Brush.Vertical(Color.White, Shade(0.92f)));
     });
+
+    /// <summary>The gleam in a button's upper left corner.</summary>
+    public static readonly Sprite Gleam = new(p => p.At(default, 0, p.Size.X / 100, () =>
+        p.Line(Outline.Arc(new(30, -30), 70, -75, -15, 8), 19, Color.White.WithAlpha(0.6f))));
 
     /// <summary>Rays of light, to turn behind a prize.</summary>
     public static readonly Sprite Rays = new(p =>
@@ -70,8 +95,19 @@ static class Sprites
         p.Polygon([new(-20, 10), new(20, 10), new(0, -42)], Color.Hex(0x6ADAFF));
     }));
 
-    public static readonly Sprite Key = new(p => p.Icon("key", default, p.Size.X * 0.92f,
-        Brush.Vertical(Color.Hex(0xFFE970), Color.Hex(0xFFA51E)), Palette.Ink, p.Size.X * 0.06f));
+    public static readonly Sprite Key = new(p => p.At(default, 40, p.Size.X / 100, () =>
+    {
+        foreach (var brush in (Brush[])[Brush.Stroke(Palette.Ink, 11), Color.Hex(0xFFB62A)])
+        {
+            p.RoundedRect(new(-16, 0), new(64, 16), 7, brush);
+            p.RoundedRect(new(-39, -12), new(12, 24), 4, brush);
+            p.RoundedRect(new(-20, -10), new(11, 20), 4, brush);
+            p.Circle(new(24, 0), 25, brush);
+        }
+        p.Line([new(-42, 3), new(2, 3)], 5, Color.Hex(0xFFE970));
+        p.Circle(new(24, 0), 21, Brush.Vertical(Color.Hex(0xFFF08A), Color.Hex(0xFFC533)));
+        p.Circle(new(27, 0), 9, Palette.Ink);
+    }));
 
     /// <summary>The mark of every button that plays a video.</summary>
     public static readonly Sprite Video = new(p => p.At(default, 0, p.Size.X / 100, () =>
@@ -104,11 +140,11 @@ static class Sprites
         var inner = body - new Vector2(Rim * 2);
         p.RoundedRect(new(0, -7), p.Size, radius, Brush.Soft(Color.Black.WithAlpha(0.22f), 6));
         p.RoundedRect(new(0, -sunk / 2), body, radius, Palette.Ink);
-        p.RoundedRect(new(0, -sunk / 2), inner, radius - Rim, Shade(0.64f));
+        p.RoundedRect(new(0, -sunk / 2), inner, radius - Rim, Shade(0.68f));
 
         var face = p.Size - new Vector2(Rim * 2, Rim * 2 + Lip);
         var centre = new Vector2(0, Lip / 2 - sunk);
         p.RoundedRect(centre, face, radius - Rim, Color.White);
-        p.RoundedRect(centre - new Vector2(0, 4), face - new Vector2(0, 8), radius - Rim, Brush.Vertical(Shade(0.95f), Shade(0.85f)));
+        p.RoundedRect(centre, face - new Vector2(12), radius - Rim - 6, Brush.Vertical(Color.White, Shade(0.88f)));
     }
 }

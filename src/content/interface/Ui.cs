@@ -18,12 +18,13 @@ static class Ui
     public static Canvas Screen(string name, Depth depth, bool opaque = false) => new SceneObject(name).Hidden()
         .Add(new Canvas { Order = (int)depth, IsModal = true, IsOpaque = opaque, IsSystem = depth == Depth.Sheet });
 
-    public static SceneObject Group(string name, params IEnumerable<SceneObject> members) => new SceneObject(name).Containing(members);
+    public static SceneObject Group(string name, params IEnumerable<SceneObject> members) =>
+        new SceneObject(name).Containing(members);
 
     public static Image Picture(Sprite? sprite, float width, float height, Color? color = null) =>
         new SceneObject("Picture").Add(new Image { Sprite = sprite, Size = new(width, height), Color = color ?? Color.White });
 
-    public static Image Icon(Sprite sprite, float size, Color? color = null) => Picture(sprite, size, size, color);
+    public static Image Icon(Sprite? sprite, float size, Color? color = null) => Picture(sprite, size, size, color);
 
     /// <summary>Darkens the scene behind a window.</summary>
     public static Image Dimmer() => Picture(null, Canvas.Width, Canvas.Height, Palette.Dimmer);
@@ -36,9 +37,8 @@ static class Ui
     public static Label Caption(Words words, float fontSize, float width = 900, Color? color = null)
     {
         var label = Text(words.English, fontSize, width, color);
-        if (words.English != words.Chinese)
-            label.Object.Add(new ToggleTextContent_CN_WW { TextToToggle = label, wordsEnglish = words.English, wordsChinese = words.Chinese });
-        return label;
+        return words.English == words.Chinese ? label : label.With(
+            new ToggleTextContent_CN_WW { TextToToggle = label, wordsEnglish = words.English, wordsChinese = words.Chinese });
     }
 
     /// <summary>Dark running text for a pale panel.</summary>
@@ -53,13 +53,15 @@ static class Ui
     public static Button Button(string name, Vector2 size, Color color, Action? onClick, params IEnumerable<SceneObject> content)
     {
         var face = Group("Face", content).At(0, 7);
-        return new SceneObject(name).Containing(face)
+        float gleam = MathF.Min(44, size.Y * 0.3f), inset = gleam / 2 + 14;
+        return new SceneObject(name).Containing(Icon(Sprites.Gleam, gleam).At(inset - size.X / 2, size.Y / 2 - inset), face)
             .With(new Image { Sprite = Sprites.Button, Size = size, Color = color })
             .Add(new Button { OnClick = onClick, Face = face, PressedSprite = Sprites.ButtonPressed });
     }
 
     /// <summary>A wide button with an icon and a caption. <see cref="CaptionOf"/> finds the caption again.</summary>
-    public static Button Button(string name, Sprite icon, Words words, Color color, Action? onClick, float width = 600, float height = 160)
+    public static Button Button(
+        string name, Sprite icon, Words words, Color color, Action? onClick, float width = 600, float height = 160)
     {
         float iconSize = height * 0.54f, margin = height * 0.22f;
         return Button(name, new Vector2(width, height), color, onClick,
@@ -95,18 +97,19 @@ static class Ui
     public static SceneObject Card(Words title, Vector2 size, Color accent, params IEnumerable<SceneObject> content) =>
         new SceneObject("Card")
             .With(new Image { Sprite = Sprites.Panel, Size = size, Color = Palette.Cream, BlocksPointer = true })
-            .Containing(Title(title, accent, size.X - 120).At(0, size.Y / 2))
+            .Containing(Title(title, accent, size.X - 200).At(0, size.Y / 2))
             .Containing(content)
             .PoppingIn();
 
     public static SceneObject Title(Words title, Color accent, float width = 820) =>
-        Picture(Sprites.Ribbon, width, 160, accent).Object.Containing(Caption(title, 76, width - 200).At(0, 12));
+        Picture(Sprites.Ribbon, width, 160, accent).Object.Containing(Caption(title, 76, width - 190).At(0, 12));
 
-    /// <summary>A dark pill with an icon at its left end and a number beside it.</summary>
+    /// <summary>A dark pill with a number, and at its left end an icon that jumps when the number changes.</summary>
     public static SceneObject Counter(string name, Image icon, Label number, float width = 290)
     {
         number.Size = number.Size with { X = width - 110 };
-        return Group(name, Picture(Sprites.Pill, width, 84, Palette.Ink.WithAlpha(0.6f)), icon.At(34 - width / 2, 0), number.At(34, 0));
+        icon.With(new JumpOnChange(number)).At(34 - width / 2, 0);
+        return Group(name, Picture(Sprites.Plaque, width, 88), icon, number.At(32, 0));
     }
 
     /// <summary>Sets the position of the component's object and returns the component.</summary>

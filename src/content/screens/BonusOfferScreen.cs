@@ -11,12 +11,14 @@ static class BonusOfferScreen
             screen.offerWindow.Close();
             scene.One<GameManager>().InterstitialAndGoNextLevel();
         }, 520, 130);
-        screen.levelPopUp = new LevelPopUp { noThanksButton = noThanks, noThanksButtonText = noThanks.Object.PoppingIn().Hidden() };
+        noThanks.Object.PoppingIn().Hidden();
+        screen.levelPopUp = new LevelPopUp { noThanksButton = noThanks, noThanksButtonText = noThanks };
 
         var card = Ui.Card(("Bonus level!", "奖励关卡！"), new(900, 1120), Palette.Orange,
             Ui.Picture(Sprites.Plate, 760, 560, Palette.Purple).At(0, 170),
             Ui.Icon(Sprites.Rays, 620, Color.White.WithAlpha(0.7f)).Object.At(0, 170).Turning(),
             CoinPile.Create(250).At(0, 20),
+            Ui.Icon(ShopPictures.Sparkles, 560).Object.At(0, 180).Pulsing(),
             Ui.Paragraph(("A whole level paved with coins!", "整整一关，铺满金币！"), 780, 110, 52).At(0, -200),
             Ui.VideoButton("PlayBonus", ("Play it", "马上玩"), scene.ShowVideo("Bonus_Stage"), 600, 170).GreyUntilAvailable()
                 .Object.At(0, -385).Pulsing());

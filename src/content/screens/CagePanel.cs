@@ -3,7 +3,7 @@ namespace Veltrago.Content;
 /// <summary>The victory screen in front of a cage. The animal's name stands above the cage, and the buttons below it.</summary>
 static class CagePanel
 {
-    const float NameHeight = 730, OpenHeight = -605, LeaveHeight = -758;
+    const float NameHeight = 715, OpenHeight = -605, LeaveHeight = -758;
 
     static readonly (Words Name, Color Color)[] Rarities =
         [(("Common", "普通"), Palette.Teal), (("Rare", "稀有"), Palette.Blue), (("Epic", "史诗"), Palette.Purple)];
@@ -14,10 +14,8 @@ static class CagePanel
 
         screen.animalNameText = Ui.Text("", 80, 500);
         screen.raritytextPanels = [.. Rarities.Select(rarity => Ui.Group("Rarity",
-            Ui.Picture(Sprites.Pill, 262, 76, Palette.Ink),
-            Ui.Picture(Sprites.Pill, 250, 64, rarity.Color),
-            Ui.Caption(rarity.Name, 42, 210)).At(0, -82).Hidden())];
-        screen.animalUI = Ui.Group("Animal", Ui.Picture(Sprites.Ribbon, 700, 160, Palette.Orange), screen.animalNameText.At(0, 4))
+            Ui.Picture(Sprites.Badge, 262, 76, rarity.Color), Ui.Caption(rarity.Name, 42, 210)).At(0, -82).Hidden())];
+        screen.animalUI = Ui.Group("Animal", Ui.Picture(Sprites.Ribbon, 700, 160, Palette.Orange), screen.animalNameText.At(0, 16))
             .Containing(screen.raritytextPanels).At(0, NameHeight).PoppingIn().Hidden();
         screen.levelCompletedText.Add(new WhenShown(() => screen.animalUI.Active = false));
 

@@ -11,7 +11,8 @@ static class CoinPile
     static readonly Mesh Coin = Mesh.Of(m =>
     {
         const float r = Radius, h = Thickness;
-        m.Lathe(default, [new(0, 0), new(r - 0.025f, 0), new(r, h * 0.3f), new(r, h * 0.7f), new(r - 0.025f, h), new(0, h)], Palette.Gold, 16);
+        Vector2[] profile = [new(0, 0), new(r - 0.025f, 0), new(r, h * 0.3f), new(r, h * 0.7f), new(r - 0.025f, h), new(0, h)];
+        m.Lathe(default, profile, Palette.Gold, 16);
         m.Disc(new(0, h + 0.002f, 0), r * 0.74f, Color.Hex(0xF5A312));
         m.Slab(new(0, h, 0), Outline.Star(5, r * 0.58f, r * 0.28f), 0.03f, Color.Hex(0xFFF6B8));
     });
@@ -30,8 +31,7 @@ static class CoinPile
         using (m.At(new(0.05f, 0.36f, -0.35f), new(-68, -14, 0), 1.35f)) m.Include(Coin);
     });
 
-    static readonly Clip Sway = new(4, (pose, t) => pose.Root.Euler.Y = 14 * MathF.Sin(t * MathF.Tau)) { Loops = true };
-
     public static SceneObject Create(float scale) =>
-        Ui.Group("CoinPile", new SceneObject("Coins").With(new MeshRenderer { Mesh = Pile }).Playing(Sway)).Turned(-20, 0, 0).Scaled(scale);
+        Ui.Group("CoinPile", new SceneObject("Coins").With(new MeshRenderer { Mesh = Pile }).Swaying())
+            .Turned(-20, 0, 0).Scaled(scale);
 }

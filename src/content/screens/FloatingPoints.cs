@@ -47,7 +47,8 @@ sealed class FloatingPoints : Component
     {
         if (gathered == 0 || Time.Now < nextTextAt) return;
         var place = Scene.One<Player>().Object.Position + Beside;
-        ObjectPooler.Instance.SpawnFromPool(PoolTag, place, Camera.Main!.Object.Rotation)?.Get<PointAdded>().SetText($"+{gathered}");
+        var text = ObjectPooler.Instance.SpawnFromPool(PoolTag, place, Camera.Main!.Object.Rotation);
+        text?.Get<PointAdded>().SetText($"+{gathered}");
         (gathered, nextTextAt) = (0, Time.Now + GatherSeconds);
     }
 }

@@ -3,8 +3,8 @@ namespace Veltrago.Content;
 /// <summary>The display during play.</summary>
 static class Hud
 {
-    const float TopRow = Anchor.Top - 95;
-    const float RightColumn = Anchor.Right - 160;
+    const float TopRow = Anchor.Top - 100;
+    const float RightColumn = Anchor.Right - 155;
     const float CheerHeight = 560;
 
     /// <summary>Shows the object's child for a moment.</summary>
@@ -28,24 +28,26 @@ static class Hud
         var screen = scene.Manager<GameState>();
         (screen.directionSwipe, screen.popUpInternet) = (scene.Swipe, scene.NoConnection);
 
-        var labels = new GameCanvas { levelText = ScreenParts.LevelName(scene, 72), scoreText = ScreenParts.ScoreCounter() };
-        labels.progressionprogressionPanel = screen.progressionprogressionPanel = ScreenParts.ProgressDots().At(0, TopRow - 130).Hidden();
-        labels.bonusLevelText = screen.bonusLevelText = Ui.Caption(("Bonus level", "奖励关卡"), 72, 400, Palette.Gold).At(0, TopRow).Hidden();
-        labels.moneyLevel = screen.moneyLevel = LevelCoins().At(RightColumn + 50, TopRow).Hidden();
+        var labels = new GameCanvas { levelText = ScreenParts.LevelName(scene, 62), scoreText = ScreenParts.ScoreCounter() };
+        labels.progressionprogressionPanel = screen.progressionprogressionPanel =
+            ScreenParts.ProgressDots().At(0, TopRow - 130).Hidden();
+        labels.bonusLevelText = screen.bonusLevelText = Ui.Picture(Sprites.Plaque, 420, 122).At(0, TopRow).Hidden()
+            .Containing(Ui.Caption(("Bonus level", "奖励关卡"), 64, 360, Palette.Gold));
+        labels.moneyLevel = screen.moneyLevel =
+            Ui.Text("", 58).With(new MoneyLevelText { variableMoney = Shared.Variables.LevelMoney }).Hidden();
 
         // The canvas shows these two labels in time attack too, so the screen switches a group around each.
         screen.levelText = Ui.Group("Level", labels.levelText).At(0, TopRow).Hidden();
         screen.scoreText = Ui.Group("Score", labels.scoreText).At(RightColumn, TopRow);
-        screen.timerTimeAttackText = ScreenParts.Countdown(88).At(0, TopRow - 5).Hidden();
+        screen.timerTimeAttackText = ScreenParts.Countdown(84).At(0, TopRow).Hidden();
         screen.keyUI = KeyPopUp().At(RightColumn + 10, TopRow - 120);
 
         var replay = new ReplayButton();
         screen.gameCanvas = scene.Add(Ui.Overlay("GameCanvas", Depth.Hud).Hidden().With(labels).Containing(
-            ScreenParts.TopShade(260),
-            Ui.IconButton("Replay", ScreenParts.Replay, Palette.Orange, replay.Replay)
+            Ui.IconButton("Replay", ScreenPictures.Replay, Palette.Orange, replay.Replay)
                 .With(replay).At(Anchor.Left + 100, Anchor.Top - 100),
-            screen.levelText, screen.bonusLevelText, screen.timerTimeAttackText, screen.scoreText, screen.moneyLevel,
-            screen.progressionprogressionPanel, screen.keyUI,
+            screen.levelText, screen.bonusLevelText, screen.timerTimeAttackText, screen.scoreText,
+            LevelCoins(screen.moneyLevel.Get<Label>()).At(RightColumn, TopRow), screen.progressionprogressionPanel, screen.keyUI,
             ScreenParts.OnlyIf(IsNormalLevel, SkipButton(scene).At(Anchor.Right - 180, Ui.BannerTop + 80)),
             Cheers(scene).At(0, CheerHeight)));
         return screen.progressionprogressionPanel;
@@ -53,12 +55,12 @@ static class Hud
 
     static bool IsNormalLevel() => Scene.One<LevelBuilder>().lvType == LevelBuilder.LevelType.Normal;
 
-    static SceneObject LevelCoins()
+    /// <summary>Out of sight until a bonus level starts to count its coins.</summary>
+    static SceneObject LevelCoins(Label number)
     {
-        var number = Ui.Text("", 72, 190).With(new MoneyLevelText { variableMoney = Shared.Variables.LevelMoney });
-        number.Align = TextAlign.Left;
-        var coin = Ui.Icon(Sprites.Coin, 88).At(-150, 0);
-        return number.Containing(coin).With(new Redraw(() => coin.Enabled = number.Text != ""));
+        var counter = Ui.Counter("LevelCoins", Ui.Icon(Sprites.Coin, 92), number, 250);
+        return counter.With(new Redraw(() =>
+            counter.LocalScale = number.Object.Active && number.Text != "" ? Vector3.One : Vector3.Zero));
     }
 
     static SceneObject KeyPopUp()
@@ -79,13 +81,14 @@ static class Hud
     }
 
     static SceneObject Cheers(SceneDraft scene) => Ui.Group("Cheers",
-        Flashing(("Go!", "出发！"), Color.White).With(new Animation(Flash) { PlaysWhenShown = true }, new DestroyCanvas()),
+        Flashing(("Go!", "出发！"), Color.White).Playing(Flash).With(new DestroyCanvas()),
         Flashing(("Clear!", "全部收集！"), Palette.Gold).With(new Animation(Flash), new ClearText()),
         Flashing(("Go back!", "往回走！"), Palette.Red).With(new Animation(Flash), new GobackBabyBoy()),
         LastHolePraise(scene),
-        PerfectPanel(scene));
+        PerfectPanel(scene).At(0, 40));
 
-    static SceneObject Flashing(Words words, Color color) => Ui.Group("Flash", Ui.Caption(words, 120, color: color).Hidden());
+    static SceneObject Flashing(Words words, Color color) =>
+        Ui.Group("Flash", Ui.Caption(words, 120, color: color).Hidden());
 
     static SceneObject LastHolePraise(SceneDraft scene)
     {
@@ -104,8 +107,9 @@ static class Hud
     static SceneObject PerfectPanel(SceneDraft scene)
     {
         var words = In(scene, ("Perfect!", "完美！"), ("Amazing!", "太棒了！"), ("Flawless!", "无可挑剔！"), ("Superb!", "精彩！"));
-        var praise = Ui.Text("", 150, color: Palette.Gold).With(new PerfectText { differentTextPerfect = words }).Object.PoppingIn().Hidden();
-        var panel = new UIPanel { type = UIPanelType.Perfect, shouldStartByItself = true, panelElements = [new(praise, 0)] };
+        SceneObject praise = Ui.Text("", 150, color: Palette.Gold).With(new PerfectText { differentTextPerfect = words });
+        var panel = new UIPanel { type = UIPanelType.Perfect, shouldStartByItself = true };
+        panel.panelElements = [new(praise.PoppingIn().Hidden(), 0)];
         panel.panelElementsOptionnel = panel.panelElements;
 
         var (panels, player) = (scene.One<UIManager>(), scene.One<Player>());
@@ -117,5 +121,5 @@ static class Hud
     }
 
     static List<string> In(SceneDraft scene, params Words[] choices) =>
-        [.. choices.Select(words => scene.Language == Language.Chinese ? words.Chinese : words.English)];
+        [.. choices.Select(words => words.In(scene.Language))];
 }

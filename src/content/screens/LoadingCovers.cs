@@ -23,6 +23,19 @@ static class LoadingCovers
         }
     });
 
+    static readonly Clip Hop = Motions.Loop(0.62f, (pose, t) =>
+    {
+        float squash = 0.1f * Ease.InQuad(1 - 5 * MathF.Min(t, 1 - t));
+        pose["Hero"].Offset.Y = 0.3f * Ease.Arc(t) - squash * StackedPucks * PuckHeight;
+        pose["Hero"].Scale = pose["Stack"].Scale = new(1 + squash / 2, 1 - squash, 1 + squash / 2);
+    });
+
+    static readonly Clip Ripple = Motions.Loop(0.62f, (pose, t) =>
+    {
+        for (int i = 0; i < PuckColors.Length; i++)
+            pose.Object.Children[i].At((i - 2) * 84, 36 * Ease.Arc(2 * ((t + 1 - i * 0.12f) % 1)));
+    });
+
     /// <returns>The cover of the level.</returns>
     public static SceneObject Build(SceneDraft scene)
     {
@@ -36,7 +49,8 @@ static class LoadingCovers
         var canvas = scene.Add(Ui.Screen("LevelCover", Depth.Cover, opaque: true).With(cover)
             .Containing(cover.BG)
             .Containing(cover.BG_Images)
-            .Containing(Mascot().At(0, LogoHeight + 130), cover.imageProgression1, cover.imageProgression2));
+            .Containing(WaitingPucks().At(0, LogoHeight - 440), Mascot().At(0, LogoHeight + 130))
+            .Containing(cover.imageProgression1, cover.imageProgression2));
         canvas.Active = true;
         (scene.One<UIManager>().protectionPanel, scene.One<UIManager>().activateProtectionPanel) = (canvas, true);
 
@@ -48,7 +62,6 @@ static class LoadingCovers
     {
         var cover = WithLogo(scene, new CanvasProtectionFirstTime(), FillMethod.Horizontal);
         cover.imageProgression = LogoLayer(FillMethod.Horizontal);
-        cover.imageProgression1.Color = Palette.Grey.Lighter(0.5f);
         var canvas = Ui.Overlay("StartUpCover", Depth.Cover).With(cover)
             .Containing(cover.imageProgression1, cover.imageProgression, cover.imageProgression2);
         return canvas.With(new Redraw(() => canvas.Object.Active = !AdsManager.instance.HVAdsReady));
@@ -63,12 +76,16 @@ static class LoadingCovers
         return cover;
     }
 
-    static Image LogoLayer(FillMethod fill) => new SceneObject("Logo").At(0, LogoHeight).Add(new Image { Size = Logo.Size, Fill = fill });
+    static Image LogoLayer(FillMethod fill) =>
+        new SceneObject("Logo").At(0, LogoHeight).Add(new Image { Size = Logo.Size, Fill = fill });
 
     static SceneObject Mascot() => Ui.Group("Mascot",
             new SceneObject("Stack").With(new MeshRenderer { Mesh = Stack }),
-            HeroRig.Assemble(SkinModels.All[0].Parts).At(0, StackedPucks * PuckHeight).Scaled(1.15f))
-        .Turned(14, 195, 0).Scaled(270);
+            Ui.Group("Hero", HeroRig.Assemble(SkinModels.All[0].Parts)).At(0, StackedPucks * PuckHeight).Scaled(1.15f))
+        .Turned(14, 195, 0).Scaled(270).Playing(Hop);
+
+    static SceneObject WaitingPucks() =>
+        Ui.Group("Waiting", PuckColors.Select(color => Ui.Icon(Sprites.Badge, 58, color).Object)).Playing(Ripple);
 
     static Sprite Wallpaper(string icon) => new(p =>
     {
@@ -76,7 +93,8 @@ static class LoadingCovers
         for (int row = -4; row <= 4; row++)
         {
             for (float column = -2 - (row & 1) * 0.5f; column <= 2.5f; column++)
-                p.At(new Vector2(column, row) * pitch, row % 2 == 0 ? 15 : -15, 1, () => p.Icon(icon, default, 110, Color.White.WithAlpha(0.13f)));
+                p.At(new Vector2(column, row) * pitch, row % 2 == 0 ? 15 : -15, 1,
+                    () => p.Icon(icon, default, 110, Color.White.WithAlpha(0.13f)));
         }
     });
 }

@@ -18,13 +18,17 @@ sealed class Logo
         {
             PaintTagline(p, tagline);
             foreach (var (color, width) in (ReadOnlySpan<(Color, float)>)[(Color.White, 30), (Palette.Ink, 17)])
-                for (int down = Depth; down >= 0; down -= 6) p.Text(name, centre - new Vector2(0, down), fontSize, color, color, width);
-            for (int down = Depth - 6; down >= 0; down -= 2) p.Text(name, centre - new Vector2(0, down), fontSize, Color.Hex(0x4C5BB0));
+                for (int down = Depth; down >= 0; down -= 6) Letters(down, color, width);
+            for (int down = Depth - 6; down > 0; down -= 2) Letters(down, Color.Hex(0x4C5BB0), 0);
+            Letters(0, Color.White, 0);
+
+            void Letters(int down, Color color, float outline) =>
+                p.Text(name, centre - new Vector2(0, down), fontSize, color, color, outline);
         }));
         Inner = new Sprite(p => p.At(default, Tilt, 1, () =>
         {
             p.Text(name, centre, fontSize, Color.White);
-            p.Text(name, centre - new Vector2(0, 4), fontSize, Brush.Vertical(Color.White, new Color(0.95f, 0.78f, 0.72f)));
+            p.Text(name, centre - new Vector2(0, 4), fontSize, Brush.Vertical(Color.White, new Color(1, 0.84f, 0.72f)));
         }));
     }
 

@@ -5,15 +5,14 @@ static class MenuScreen
 {
     const float LeftColumn = Anchor.Left + 115, RightColumn = Anchor.Right - 115;
     const float TopRow = 380, RowPitch = 230;
-    const float ShopRow = Ui.BannerTop + 115, ShopPitch = 225;
-    const float HeadingHeight = 720, SubheadingHeight = 590;
+    const float ShopRow = Ui.BannerTop + 115, ShopPitch = 225, PromptRow = ShopRow + 205;
+    const float HeadingHeight = 695, SubheadingHeight = 570, CounterRow = Anchor.Top - 100;
 
-    static readonly Clip HandSwipe = new(1.5f, (pose, t) =>
+    static readonly Clip HandSwipe = Motions.Loop(1.5f, (pose, t) =>
     {
         pose["Hand"].Offset.Y = 190 * Ease.InOut((t - 0.2f) / 0.45f);
         pose["Hand"].Scale = new(Ease.OutBack(MathF.Min(t, 1 - t) * 7));
-    })
-    { Loops = true };
+    });
 
     static readonly Sprite SwipeTrail = new(p =>
     {
@@ -31,16 +30,15 @@ static class MenuScreen
         menu.player = scene.One<Player>();
         menu.crossPromo = scene.CrossPromo;
         menu.timerChestCanvas = scene.One<TimerChestCanvas>();
-        menu.connectingPanel = BundleScreens.ConnectingPanel();
-        menu.moneyText = ShopWidgets.Wallet(out _).At(Anchor.Right - 180, Anchor.Top - 85);
-        menu.highScoreText = BestScore(scene).At(Anchor.Right - 180, Anchor.Top - 195);
+        menu.connectingPanel = BundleScreens.ConnectingPanel().At(0, PromptRow);
+        menu.moneyText = ShopWidgets.Wallet(out _).At(Anchor.Right - 180, CounterRow);
+        menu.highScoreText = BestScore(scene).At(0, CounterRow);
 
         var settings = new SettingsButton();
         var labels = new MenuCanvas { progressionPanel = progressPanel };
         menu.gameCanvas = Ui.Overlay("MenuCanvas", Depth.Menu).Hidden().With(labels).Containing(
-            ScreenParts.TopShade(480),
             Ui.IconButton("Settings", Sprites.Icon("gear-six"), Palette.Blue, settings.OpenSettings)
-                .With(settings).At(Anchor.Left + 100, Anchor.Top - 100),
+                .With(settings).At(Anchor.Left + 100, CounterRow),
             menu.moneyText,
             menu.highScoreText,
             Headings(scene, menu, labels),
@@ -59,26 +57,28 @@ static class MenuScreen
     {
         var best = Shared.Variables.HighScore;
         return Ui.Group("BestScore",
-            Ui.Picture(Sprites.Pill, 290, 84, ScreenParts.Shade),
-            Ui.Icon(Sprites.Icon("trophy"), 88, Palette.Gold).At(-111, 0),
-            ScreenParts.Subtitled(scene, new HighScoreText { variableScore = best }, () => $"Best {best.Value}", 42, 190).At(32, 0));
+            Ui.Picture(Sprites.Plaque, 360, 88),
+            Ui.Icon(Sprites.Icon("trophy"), 100, Palette.Gold).At(-152, 0),
+            ScreenParts.Subtitled(scene, new HighScoreText { variableScore = best }, () => $"Best {best.Value}", 40, 250)
+                .At(30, 0));
     }
 
     static SceneObject Headings(SceneDraft scene, MenuState menu, MenuCanvas labels)
     {
         // The canvas shows its level label in time attack too, so the screen switches a group around that label.
-        labels.levelText = ScreenParts.LevelName(scene, 88).At(0, HeadingHeight).Hidden();
+        labels.levelText = ScreenParts.LevelName(scene, 80).At(0, HeadingHeight).Hidden();
         menu.levelText = Ui.Group("Level", labels.levelText, ScreenParts.ProgressDots().At(0, SubheadingHeight));
 
         menu.bonusLevelText = labels.bonusLevelText = Ui.Group("Bonus",
-            Ui.Title(("Bonus level", "奖励关卡"), Palette.Orange, 680).At(0, SubheadingHeight + 20)).Hidden();
+            Ui.Title(("Bonus level", "奖励关卡"), Palette.Orange, 680).At(0, HeadingHeight - 20)).Hidden();
 
-        menu.timeAttackText = Ui.Title(("Time attack", "限时模式"), Palette.Red, 680).At(0, HeadingHeight - 20).Hidden();
-        menu.timerTimeAttackText = ScreenParts.Countdown(60).At(-125, SubheadingHeight - 40).Hidden();
-        menu.timerTimeAttackNumbers = Ui.Text("", 60, 170).At(205, SubheadingHeight - 40).Hidden()
-            .Containing(Ui.Icon(Sprites.Icon("flag-checkered"), 66).At(-115, 0));
-        return Ui.Group("Headings",
-            menu.levelText, menu.bonusLevelText, menu.timeAttackText, menu.timerTimeAttackText, menu.timerTimeAttackNumbers);
+        menu.timeAttackText = Ui.Title(("Time attack", "限时模式"), Palette.Red, 680).At(0, HeadingHeight).Hidden();
+        menu.timerTimeAttackText = ScreenParts.Countdown(60).At(-150, SubheadingHeight - 20).Hidden();
+        var count = Ui.Text("", 58).Hidden();
+        menu.timerTimeAttackNumbers = count;
+        menu.timeAttackText.Containing(Ui.Counter("Progress", Ui.Icon(Sprites.Icon("flag-pennant"), 100, Palette.Green), count, 276)
+            .At(165, SubheadingHeight - 20 - HeadingHeight));
+        return Ui.Group("Headings", menu.levelText, menu.bonusLevelText, menu.timeAttackText, menu.timerTimeAttackText);
     }
 
     static SceneObject SwipeHint(SceneDraft scene)
@@ -86,11 +86,12 @@ static class MenuScreen
         var panels = scene.One<UIManager>();
         panels.swipeAnim = Ui.Group("SwipeAnimation",
             Ui.Picture(SwipeTrail, 96, 270).At(0, 60),
-            Ui.Group("Hand", Ui.Icon(Sprites.Icon("hand-pointing"), 160).At(20, -66)).At(0, -60)).At(235, -300).Playing(HandSwipe);
+            Ui.Group("Hand", Ui.Icon(Sprites.Icon("hand-pointing"), 160).At(20, -66)).At(0, -60));
+        panels.swipeAnim.At(235, -300).Playing(HandSwipe);
 
-        var words = new ToggleTextGO_CN_WW { TextGO_WW = Ui.Text("Swipe to play", 64, 440), TextGO_CN = Ui.Text("滑动开始", 60, 440) };
-        panels.startButton = Ui.Group("StartPrompt", Ui.Picture(Sprites.Pill, 520, 104, ScreenParts.Shade), words.TextGO_WW, words.TextGO_CN)
-            .With(words).At(0, ShopRow + 195).Pulsing();
+        var (english, chinese) = (Ui.Text("Swipe to play", 64, 440), Ui.Text("滑动开始", 60, 440));
+        panels.startButton = Ui.Group("StartPrompt", Ui.Picture(Sprites.Plaque, 520, 112), english, chinese)
+            .With(new ToggleTextGO_CN_WW { TextGO_WW = english, TextGO_CN = chinese }).At(0, PromptRow).Pulsing();
 
         var hint = Ui.Group("SwipeHint", panels.swipeAnim, panels.startButton);
         ShopArea.HideWhileShopping(scene, hint);
@@ -101,8 +102,9 @@ static class MenuScreen
     static SceneObject Modes(SceneDraft scene, MenuState menu)
     {
         var game = scene.One<GameManager>();
-        menu.zooMapButton = Tile("Zoo", Sprites.Icon("paw-print"), ("Zoo", "动物园"), Palette.Teal, game.GoToZooMap).Hidden();
-        menu.timeAttackButton = Tile("TimeAttack", Sprites.Icon("timer"), ("Time", "限时"), Palette.Red, game.TimeAttackOrNormalMode);
+        menu.zooMapButton = Tile("Zoo", ScreenPictures.Lion, ("Zoo", "动物园"), Palette.Teal, game.GoToZooMap).Hidden();
+        menu.timeAttackButton =
+            Tile("TimeAttack", ScreenPictures.Stopwatch, ("Time", "限时"), Palette.Red, game.TimeAttackOrNormalMode);
         menu.timeAttackLevelButton = Ui.Group("TimeAttackUnlocked", menu.timeAttackButton).Hidden();
         menu.returnButtonNormalMode =
             Tile("NormalMode", Sprites.Icon("arrow-fat-left"), ("Levels", "闯关"), Palette.Blue, game.TimeAttackOrNormalMode);
@@ -119,9 +121,10 @@ static class MenuScreen
     static SceneObject ChallengesButton(SceneDraft scene)
     {
         Button Version(string words) =>
-            Tile("Challenges", Sprites.Icon("medal"), words, Palette.Purple, scene.SwitchTo("ChallengeSelection"));
-        var versions = new ChallengeModeButton { challengeModeButton = Version("Challenges"), challengeModeButtonCN = Version("挑战") };
-        return Ui.Group("ChallengeMode", versions.challengeModeButton, versions.challengeModeButtonCN).With(versions);
+            Tile("Challenges", ScreenPictures.Medal, words, Palette.Purple, scene.SwitchTo("ChallengeSelection"));
+        var (english, chinese) = (Version("Challenges"), Version("挑战"));
+        return Ui.Group("ChallengeMode", english, chinese)
+            .With(new ChallengeModeButton { challengeModeButton = english, challengeModeButtonCN = chinese });
     }
 
     static SceneObject NoAdsButton(MenuState menu)
@@ -152,5 +155,6 @@ static class MenuScreen
     }
 
     static Button Tile(string name, Sprite icon, Words words, Color color, Action onClick) =>
-        Ui.Button(name, new Vector2(170, 200), color, onClick, Ui.Icon(icon, 104).At(0, 24), Ui.Caption(words, 38, 146).At(0, -58));
+        Ui.Button(name, new Vector2(170, 200), color, onClick,
+            Ui.Icon(icon, 108).At(0, 24), Ui.Caption(words, 38, 146).At(0, -58));
 }

@@ -1,10 +1,10 @@
 namespace Veltrago.Content;
 
-/// <summary>The victory screen's offer to multiply the coins for a video: the slider, or on a bonus level a plain button.</summary>
+/// <summary>The offer to multiply the coins for a video: the slider, or on a bonus level a plain button.</summary>
 static class RewardPanel
 {
-    const float TrackWidth = 800, TrackHeight = 124;
-    const float SliderHeight = -210, ButtonHeight = -460;
+    const float TrackWidth = 780, TrackHeight = 124;
+    const float SliderHeight = -175, ButtonHeight = -405;
 
     static readonly (float End, string Factor, Color Color)[] Bands =
     [
@@ -22,7 +22,8 @@ static class RewardPanel
             foreach (var (end, factor, color) in Bands)
             {
                 var centre = new Vector2(((start + end) / 2 - 0.5f) * p.Size.X, 0);
-                p.RoundedRect(centre, new((end - start) * p.Size.X - 4, p.Size.Y), 0, Brush.Vertical(color.Lighter(0.25f), color.Darker(0.08f)));
+                var size = new Vector2((end - start) * p.Size.X - 4, p.Size.Y);
+                p.RoundedRect(centre, size, 0, Brush.Vertical(color.Lighter(0.25f), color.Darker(0.08f)));
                 p.Text(factor, centre, 46 + 11 * (factor[1] - '1'), Color.White, Palette.Ink, 6);
                 start = end;
             }
@@ -36,9 +37,11 @@ static class RewardPanel
         p.Polygon(point, Brush.Vertical(Color.White, Palette.Gold), 12);
     });
 
-    public static SceneObject Build(SceneDraft scene, VictoryState screen) => Ui.Group("RewardPanel",
-        ScreenParts.OnlyIf(() => !Data.instance.isBonusLevel, SliderOffer(scene).With(new SliderMultiplier()).PoppingIn()),
-        ScreenParts.OnlyIf(() => Data.instance.isBonusLevel, DoubleOffer(scene, screen).With(new SliderMultiplier()).PoppingIn()));
+    public static SceneObject Build(SceneDraft scene, VictoryState screen) =>
+        Ui.Group("RewardPanel", Offer(SliderOffer(scene), bonus: false), Offer(DoubleOffer(scene, screen), bonus: true));
+
+    static SceneObject Offer(SceneObject offer, bool bonus) =>
+        ScreenParts.OnlyIf(() => Data.instance.isBonusLevel == bonus, offer.With(new SliderMultiplier()).PoppingIn());
 
     static SceneObject SliderOffer(SceneDraft scene)
     {
@@ -51,25 +54,35 @@ static class RewardPanel
             moneyManager = scene.One<Money>(),
             gameManager = scene.One<GameManager>(),
         };
-        return Ui.Group("SliderOffer",
-                Ui.Picture(Track, TrackWidth, TrackHeight).With(swing.slider).Containing(cursor).At(0, SliderHeight),
-                VideoButton("Multiply", Ui.Caption(("Get", "领取"), 72, 170), swing.numberOfCoinsIfIPress, swing.StopSliderMultiplier)
-                    .At(0, ButtonHeight))
-            .With(swing);
+        var get = Ui.Caption(("Get", "领取"), 72, 170);
+        return Ui.Group("SliderOffer").With(swing).Containing(
+            Card(ButtonHeight),
+            Ui.Picture(Track, TrackWidth, TrackHeight).With(swing.slider).Containing(cursor).At(0, SliderHeight),
+            VideoButton("Multiply", get, swing.numberOfCoinsIfIPress, swing.StopSliderMultiplier).At(0, ButtonHeight));
     }
 
     static SceneObject DoubleOffer(SceneDraft scene, VictoryState screen)
     {
         var promise = new TapToDoubleButton { variableMoney = Shared.Variables.LevelMoney, numberOfCoinsIfIPress = Promise() };
         screen.doubleButton = Ui.Text("", 92, 170);
-        return VideoButton("Double", screen.doubleButton, promise.numberOfCoinsIfIPress, scene.ShowVideo("Level_Completed_Xreward"))
-            .With(promise).At(0, (SliderHeight + ButtonHeight) / 2);
+        var showVideo = scene.ShowVideo("Level_Completed_Xreward");
+        return Ui.Group("DoubleOffer", Card(SliderHeight),
+            VideoButton("Double", screen.doubleButton, promise.numberOfCoinsIfIPress, showVideo)
+                .With(promise).At(0, SliderHeight));
+    }
+
+    /// <summary>Reaches from behind the earned coins to below the offer's button.</summary>
+    static Image Card(float buttonHeight)
+    {
+        const float top = VictoryScreen.EarnedHeight;
+        float bottom = buttonHeight - 150;
+        return Ui.Picture(Sprites.Panel, 920, top - bottom, Palette.Cream).At(0, (top + bottom) / 2);
     }
 
     static Label Promise() => Ui.Text("", 84, 230);
 
     static Button VideoButton(string name, Label caption, Label promise, Action onClick) =>
-        Ui.Button(name, new Vector2(720, 190), Palette.Orange, onClick,
+        Ui.Button(name, new Vector2(720, 176), Palette.Orange, onClick,
             Ui.Icon(Sprites.Video, 104).At(-265, 0),
             caption.At(-115, 0),
             Ui.Icon(Sprites.Coin, 88).At(40, 0),

@@ -7,9 +7,7 @@ static class BundleScreens
 {
     static readonly Vector2 CardSize = new(940, 1280);
 
-    static readonly Clip Sway = new(4, (pose, t) => pose.Root.Euler.Y = 28 * MathF.Sin(t * MathF.Tau)) { Loops = true };
-
-    static readonly Clip Toast = new(3.5f, (pose, t) => pose.Root.Scale = new(Ease.OutBack(Math.Min(1, 12 * Math.Min(t, 1 - t)))))
+    static readonly Clip Toast = new(3.5f, (pose, t) => pose.Root.Scale = new(Ease.OutBack(12 * MathF.Min(t, 1 - t))))
     {
         OnEnd = toast => toast.Get<NoAdsAnimationEvent>().DestroyCanvasNoAds(),
     };
@@ -24,7 +22,7 @@ static class BundleScreens
     }
 
     public static SceneObject ConnectingPanel() =>
-        Ui.Picture(Sprites.Pill, 760, 100, Palette.Ink).At(0, Anchor.Top - 80).Object.With(new ConnectingStorePanel()).Hidden()
+        Ui.Picture(Sprites.Plaque, 760, 124).At(0, Anchor.Top - 100).Object.With(new ConnectingStorePanel()).Hidden()
             .Containing(
                 Ui.Icon(Sprites.Icon("storefront"), 64).At(-305, 0),
                 Ui.Caption(("Connecting to the store...", "正在连接商店..."), 46, 600).At(40, 0));
@@ -53,17 +51,18 @@ static class BundleScreens
             .With(new Redraw(() => noAdsOnly.Object.Active = !Sdk.Publisher.IsNoAds));
 
         screen.popUpReward = Ui.Group("Thanks", Received(("Thank you!", "感谢购买！"), screen.ClosePopUp), NoAdsNotice().At(0, -690))
-            .Hidden();
+            .With(new WhenShown(() => screen.connectingPanel.Active = false)).Hidden();
         screen.connectingPanel = ConnectingPanel();
         screen.popUpBundleCanvas = scene.Add(Ui.Screen("BundleCanvas", Depth.PopUp)
             .Containing(Ui.Dimmer(), screen.popUpBundle, screen.popUpNormal, screen.popUpReward, screen.connectingPanel));
     }
 
     static SceneObject Received(Words title, Action close) => Ui.Group("Received",
-        Ui.Icon(Sprites.Rays, 1900, Palette.Gold.WithAlpha(0.7f)).Object.Turning(),
+        Ui.Icon(Sprites.Rays, 900, Palette.Cream).Object.At(0, 620).Turning(),
         Ui.Card(title, CardSize, Palette.Orange,
             Items(withNoAds: false),
-            Ui.Button("Collect", Sprites.Tick, ("Great!", "太棒了！"), Palette.Green, close).At(0, -505))).At(0, 70);
+            Ui.Button("Collect", Sprites.Tick, ("Great!", "太棒了！"), Palette.Green, close).At(0, -505)),
+        Confetti.Create().At(0, 620)).At(0, 70);
 
     static SceneObject NoAdsNotice()
     {
@@ -98,7 +97,7 @@ static class BundleScreens
 
     /// <summary>Turns a model toward the player, seen a little from above, and lets it sway.</summary>
     static SceneObject Stand(SceneObject model, float scale, Vector3 angles) =>
-        Ui.Group("Stand", Ui.Group("Sway", model.Refined()).Playing(Sway)).Turned(angles.X, angles.Y, 0).Scaled(scale);
+        Ui.Group("Stand", Ui.Group("Sway", model.Refined()).Swaying()).Turned(angles.X, angles.Y, 0).Scaled(scale);
 
     static void Promotion(SceneDraft scene) => scene.Add(scene.CrossPromo)
         .With(new Canvas { Order = (int)Depth.CrossPromo }, new CrossPromoDesactivator())

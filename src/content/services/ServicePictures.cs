@@ -14,7 +14,10 @@ static class ServicePictures
                 p.Ellipse(default, new(17, 10), ribbon);
                 p.Ellipse(new(side * -3, 0), new(8, 3.5f), Color.Hex(0xD9820F));
             });
-        foreach (var (centre, size, shade) in (ReadOnlySpan<(Vector2, Vector2, float)>)[(new(0, -19), new(72, 52), 0.2f), (new(0, 14), new(86, 20), 0)])
+        Box(new(0, -19), new(72, 52), shade: 0.2f);
+        Box(new(0, 14), new(86, 20), shade: 0);
+
+        void Box(Vector2 centre, Vector2 size, float shade)
         {
             p.RoundedRect(centre, size, 6, edge);
             p.RoundedRect(centre, size, 6, Brush.Vertical(Palette.Red.Lighter(0.15f - shade / 2), Palette.Red.Darker(shade)));

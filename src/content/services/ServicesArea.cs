@@ -11,6 +11,7 @@ static class ServicesArea
         SettingsScreen.Build(scene);
         BundleScreens.Build(scene);
         AdCards.Build(scene);
+        SystemSheets.Build(scene);
     }
 
     static void AddAdManagers(SceneDraft scene)

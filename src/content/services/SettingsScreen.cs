@@ -5,6 +5,8 @@ static class SettingsScreen
 {
     const float RowWidth = 740;
 
+    static readonly Clip Jiggle = new(0.6f, (pose, t) => pose.Root.Euler.Z = 28 * Ease.Wobble(t, 4));
+
     public static void Build(SceneDraft scene)
     {
         // The stored settings apply at every scene load, so their keeper lives outside the hidden canvas.
@@ -13,7 +15,8 @@ static class SettingsScreen
         settings.vibrationOnOffText = Ui.Text("振动", 60, 340);
 
         var (app, privacy, policy) = (new AppSettings(), new PrivacyPolicy(), new PrivacyComplianceButton());
-        app.dataSettingsButton = Link("DataSettings", "fingerprint", ("Tracking", "跟踪设置"), app.DateSettingsClickHandler).At(0, -620).Hidden();
+        app.dataSettingsButton = Link("DataSettings", "fingerprint", ("Tracking", "跟踪设置"), app.DateSettingsClickHandler)
+            .At(0, -620).Hidden();
 
         var connecting = BundleScreens.ConnectingPanel();
         var restore = new RestorePurchases { connectingPanel = connecting };
@@ -28,9 +31,10 @@ static class SettingsScreen
         screen.settingsCanvas = Ui.Screen("SettingsCanvas", Depth.Screen).With(app, privacy, policy, restore).Containing(
             Ui.Dimmer(),
             Ui.Card(("Settings", "设置"), new(900, 1000), Palette.Blue,
-                Switch(scene, "Sound", "speaker-high", settings.soundOnOffText, settings.TurnSound, () => settings.soundOnBool).At(0, 280),
-                Switch(scene, "Vibration", "vibrate", settings.vibrationOnOffText, settings.TurnVibration, () => settings.vibrationOnBool)
-                    .At(0, 70),
+                Switch(scene, "Sound", "speaker-high", settings.soundOnOffText, settings.TurnSound,
+                    () => settings.soundOnBool).At(0, 280),
+                Switch(scene, "Vibration", "vibrate", settings.vibrationOnOffText, settings.TurnVibration,
+                    () => settings.vibrationOnBool).At(0, 70),
                 Link("Privacy", "shield-check", ("Privacy", "隐私设置"), privacy.ClickPrivacy).At(0, -160),
                 Link("PrivacyPolicy", "file-text", ("Privacy policy", "隐私政策"), policy.OpenPrivacyPolicyLink).At(0, -330),
                 Ui.CloseButton(scene.SwitchTo("Menu")).At(420, 480)),
@@ -48,8 +52,9 @@ static class SettingsScreen
     {
         const float knobTravel = 38;
         var knob = Ui.Icon(Sprites.Pill, 68);
-        var button = Ui.Button(name, new Vector2(RowWidth, 180), Palette.Green, onClick,
-            Ui.Icon(Sprites.Icon(icon), 96).At(-275, 0),
+        var jiggle = new PlayAnimation();
+        var button = Ui.Button(name, new Vector2(RowWidth, 180), Palette.Green, onClick + jiggle.PlayAnim,
+            Ui.Icon(Sprites.Icon(icon), 110).With(new Animation(Jiggle), jiggle).At(-275, 0),
             state.At(-20, 0),
             Ui.Picture(Sprites.Pill, 164, 88, Palette.Ink).At(245, 0).Containing(knob));
         if (scene.Language == Language.English)

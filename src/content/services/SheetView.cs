@@ -1,12 +1,15 @@
 namespace Veltrago.Content;
 
 /// <summary>Shows a canvas for as long as a local service has a sheet of one kind up.</summary>
-/// <param name="animate">Draws the sheet, given the seconds it has been up: the scene's own animations stand still meanwhile.</param>
+/// <param name="animate">Draws the sheet, given the seconds it has been up: the scene's animations stand still then.</param>
 sealed class SheetView(SheetKind kind, Canvas canvas, Action<ServiceSheet, float> animate) : Component
 {
     float secondsUp;
 
     protected override bool RunsWhileHeld => true;
+
+    public static void Add(SceneDraft scene, SheetKind kind, Canvas canvas, Action<ServiceSheet, float> animate) =>
+        scene.Add(Ui.Group($"{kind}View", canvas).With(new SheetView(kind, canvas, animate)));
 
     public static void Accept() => Engine.Current.Services.Sheet?.Accept();
 

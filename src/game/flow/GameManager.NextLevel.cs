@@ -100,7 +100,7 @@ public sealed partial class GameManager
 
     void Reload(bool mayShowInterstitial)
     {
-        if (!AdsAreRemoved() && mayShowInterstitial) interstitialManager.ShowInterstitialIfReady("beforeToReloadScene");
+        if (!AdsAreRemoved() && mayShowInterstitial) interstitialManager.ShowInterstitialIfReady(InterstitialManager.BeforeReload);
         else Scene.Reload();
     }
 

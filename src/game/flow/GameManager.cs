@@ -52,21 +52,23 @@ public sealed partial class GameManager : Component
 
     public void Defeat() => Sdk.Publisher.LevelFailed(this, variableLevel.Value, () => EndLevel(OnDefeat, "Defeat"));
 
-    public void ShowInterstitialMiddleGame() => TryInterstitialDuringGame("midLevelInterstitials");
+    public void ShowInterstitialMiddleGame() => TryInterstitialDuringGame(InterstitialManager.MidLevel);
 
     public void ShowInterstitialDuringGamePerfect()
     {
-        if (!TryInterstitialDuringGame("beforeEndPerfect")) Scene.One<Player>().WhatToDoIfPerfectAndInterstitialOk();
+        if (!TryInterstitialDuringGame(InterstitialManager.BeforePerfectEnd))
+            Scene.One<Player>().WhatToDoIfPerfectAndInterstitialOk();
     }
 
     public void ShowInterstitialDuringGame()
     {
-        if (!TryInterstitialDuringGame("beforeEnd")) StartRoutine(Scene.One<Player>().FinishVictoryAfterInterstitial());
+        if (!TryInterstitialDuringGame(InterstitialManager.BeforeEnd))
+            StartRoutine(Scene.One<Player>().FinishVictoryAfterInterstitial());
     }
 
     public void ShowOneInterstitialOnly()
     {
-        if (!AdsAreRemoved()) interstitialManager.ShowInterstitialDuringGameIfTimerSwipeReady("NoTouchInterstitial");
+        if (!AdsAreRemoved()) interstitialManager.ShowInterstitialDuringGameIfTimerSwipeReady(InterstitialManager.Idle);
     }
 
     public void ShowRV(string adType)

@@ -25,7 +25,8 @@ public sealed class GameStateController : Component
 
     public AState? topState => m_StateStack.Count > 0 ? m_StateStack[^1] : null;
 
-    public AState? FindState(string stateName) => m_StateDict.GetValueOrDefault(stateName) is { IsAlive: true } state ? state : null;
+    public AState? FindState(string stateName) =>
+        m_StateDict.GetValueOrDefault(stateName) is { IsAlive: true } state ? state : null;
 
     public void SwitchState(string newState)
     {

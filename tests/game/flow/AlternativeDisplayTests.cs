@@ -1,6 +1,6 @@
 namespace Veltrago.Tests;
 
-/// <summary>The displays that the game leaves out because they would count or pay beside the victory screen, each staged alone.</summary>
+/// <summary>The displays left out because they would count or pay beside the victory screen, each staged alone.</summary>
 public sealed class AlternativeDisplayTests : IDisposable
 {
     readonly HeadlessGame game = HeadlessGame.AtLevel(17, services: """{ "interstitials": false }""");
@@ -26,7 +26,8 @@ public sealed class AlternativeDisplayTests : IDisposable
         Scene.Add(stage);
         game.RunUntil(() => panel.noThanksButton.Active);
 
-        Assert.Equal((final, final, coins, 0), (shared.Score.Value, shared.HighScore.Value, shared.LevelMoney.Value, game.Wallet));
+        Assert.Equal((final, final, coins, 0),
+            (shared.Score.Value, shared.HighScore.Value, shared.LevelMoney.Value, game.Wallet));
         Assert.Equal(($"{multiplier}x", "X2"), (panel.multiplicatorText.Text, panel.doubleButton.Text));
     }
 
@@ -36,7 +37,8 @@ public sealed class AlternativeDisplayTests : IDisposable
         Data.instance.isBonusLevel = true;
         game.Reload();
         var (panel, element) = (VictoryPanel(), Text());
-        stage.With(new VictoryPanelUiUpdator(), new UIPanel { shouldStartByItself = true, panelElementsOptionnel = [new(element, 0)] });
+        stage.With(new VictoryPanelUiUpdator(),
+            new UIPanel { shouldStartByItself = true, panelElementsOptionnel = [new(element, 0)] });
         Scene.Add(stage);
         game.RunUntil(() => panel.noThanksButton.Active);
 
@@ -108,7 +110,8 @@ public sealed class AlternativeDisplayTests : IDisposable
         panels.AddMoneyAndGoToPopUpPage();
         game.RunSeconds(1.3f);
 
-        Assert.Equal((25, offersDecor, !offersDecor), (game.Wallet, panels.newDecorPopUp.IsOpen, panels.newSkinOfferPopUp.IsOpen));
+        Assert.Equal((25, offersDecor, !offersDecor),
+            (game.Wallet, panels.newDecorPopUp.IsOpen, panels.newSkinOfferPopUp.IsOpen));
     }
 
     [Fact]

@@ -47,7 +47,7 @@ public class PlayScreenTests
         using var game = HeadlessGame.AtLevel(level);
         var dots = Scene.Find<ProgressionLevelPanel>()!;
 
-        Assert.Equal(Enumerable.Range(first, 5).Select(number => $"{number}"), dots.textPastilleProgression.Select(label => label.Text));
+        Assert.Equal(Enumerable.Range(first, 5), dots.textPastilleProgression.Select(label => int.Parse(label.Text)));
         Assert.Equal(level - first, dots.imagesPastilleProgression.Count(dot => dot.Color == Color.White));
         Assert.Equal(Color.Yellow, dots.imagesPastilleProgression[level - first].Color);
     }
@@ -132,6 +132,17 @@ public class PlayScreenTests
         game.Tap("Skip");
         game.GoToNextLevel();
         Assert.Equal((3, 0), (game.Level, game.Wallet));
+    }
+
+    [Fact]
+    public void The_skip_button_still_comes_after_an_early_revive()
+    {
+        using var game = HeadlessGame.AtLevel(1, services: NoInterstitials);
+        game.FallOffTheBoard();
+        game.Revive();
+        Assert.False(game.CanTap("Skip"));
+        game.RunSeconds(16);
+        Assert.True(game.CanTap("Skip"));
     }
 
     [Fact]

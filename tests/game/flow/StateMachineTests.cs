@@ -52,7 +52,8 @@ public sealed class StateMachineTests : IDisposable
         Machine.PopState();
 
         Assert.Equal(["Can't find the state named shop", "Can't pop states, only one in stack."], errors);
-        Assert.Equal(["enter Menu from ", "exit Menu to Shop", "enter Shop from Menu", "exit Shop to Menu", "enter Menu from Shop"], calls);
+        Assert.Equal(
+            ["enter Menu from ", "exit Menu to Shop", "enter Shop from Menu", "exit Shop to Menu", "enter Menu from Shop"], calls);
     }
 
     [Fact]
@@ -61,9 +62,9 @@ public sealed class StateMachineTests : IDisposable
         using var game = HeadlessGame.AtLevel(1);
         string[] names =
         [
-            "Menu", "Game", "Victory", "Defeat", "Settings", "Cheat", "RewardPopUp", "NewLevelBonusOffer", "NewSkinOffer", "NewDecorOffer",
-            "NewPuckPopup", "BundlePopUp", "TreasurePopup", "TimeAttackPopUp", "ChallengeSelection", "SkinShop", "DecorsShop", "PuckShop",
-            "ZooMap", "ZooMapPopUp",
+            "Menu", "Game", "Victory", "Defeat", "Settings", "Cheat", "RewardPopUp", "NewLevelBonusOffer", "NewSkinOffer",
+            "NewDecorOffer", "NewPuckPopup", "BundlePopUp", "TreasurePopup", "TimeAttackPopUp", "ChallengeSelection",
+            "SkinShop", "DecorsShop", "PuckShop", "ZooMap", "ZooMapPopUp",
         ];
 
         Assert.Equal(names.Order(), Machine.states.Select(screen => screen.GetName()).Order());
@@ -73,7 +74,8 @@ public sealed class StateMachineTests : IDisposable
     TestScene SceneOf(params string[] names) => new(() =>
     {
         AState[] screens = [.. names.Select((name, i) => new SceneObject($"{name} {i}").Add(new Screen(name, calls)))];
-        return [.. screens.Select(screen => screen.Object), new SceneObject("Machine").With(new GameStateController { states = screens })];
+        var machine = new SceneObject("Machine").With(new GameStateController { states = screens });
+        return [.. screens.Select(screen => screen.Object), machine];
     });
 
     sealed class Screen(string name, List<string> calls) : AState

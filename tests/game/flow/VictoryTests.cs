@@ -85,7 +85,8 @@ public class VictoryTests
     }
 
     [Theory]
-    [InlineData(21, "NewSkinOffer"), InlineData(23, "NewSkinOffer"), InlineData(27, "NewSkinOffer"), InlineData(29, "NewSkinOffer")]
+    [InlineData(21, "NewSkinOffer"), InlineData(23, "NewSkinOffer"), InlineData(27, "NewSkinOffer")]
+    [InlineData(29, "NewSkinOffer")]
     [InlineData(20, "NewLevelBonusOffer"), InlineData(25, "NewLevelBonusOffer"), InlineData(28, "NewPuckPopup")]
     [InlineData(22, "Menu"), InlineData(24, "Menu"), InlineData(26, "Menu")]
     public void The_last_digit_of_a_won_level_picks_what_follows(int level, string screen)
@@ -101,7 +102,8 @@ public class VictoryTests
     [InlineData(26, "Menu", 1), InlineData(21, "NewSkinOffer", 0)]
     public void Time_attack_pays_a_fixed_sum_and_follows_the_digit_of_the_normal_level(int level, string screen, int levelsGained)
     {
-        using var game = HeadlessGame.AtLevel(level, services: NoZooNoInterstitials, prepare: () => Data.instance.isTimeAttackMode = true);
+        using var game = HeadlessGame.AtLevel(level, services: NoZooNoInterstitials,
+            prepare: () => Data.instance.isTimeAttackMode = true);
         int before = Shared.Variables.TimeAttackLevel.Value;
         game.WinLevel();
         game.Tap("Continue");

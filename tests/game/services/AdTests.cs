@@ -43,6 +43,27 @@ public class AdTests
     }
 
     [Theory]
+    [InlineData(false, "Victory", 3), InlineData(true, "Game", 2)]
+    public void A_won_level_shows_one_ad_either_at_its_last_hole_or_once_it_is_counted(bool adBefore, string screen, int level)
+    {
+        using var game = HeadlessGame.AtLevel(2, services: """{"interstitialLoadSeconds": 0}""");
+        AdsManager.instance.ABTestInterstitialBefore = adBefore;
+        Scene.One<TestNoTouch>().NoTouchMode(int.MaxValue);
+        game.Swipe(Direction.South);
+        game.RunSeconds(21);
+
+        game.Autoplayer.PlayUntil(() => game.Services.Sheet != null);
+        Assert.Equal((screen, level), (game.Screen, game.Level));
+        AdsManager.instance.SetInterstitialTimer(0);
+        game.FinishSheet("BackToGame");
+
+        game.Autoplayer.PlayUntil(() => !game.IsReady || game.Services.Sheet != null);
+        Assert.Null(game.Services.Sheet);
+        game.Restart();
+        Assert.Equal(3, game.Level);
+    }
+
+    [Theory]
     [InlineData(7000, false), InlineData(7001, true), InlineData(-3_600_000, true)]
     public void The_idle_ad_is_due_after_seven_seconds_or_when_the_clock_goes_back(int milliseconds, bool due)
     {

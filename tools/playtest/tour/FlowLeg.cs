@@ -15,7 +15,6 @@ sealed class FlowLeg : ITourLeg
         WinAndBonusLevel();
         Setbacks();
         TimeAttack();
-        Cage();
     }
 
     void Shoot(string name, float after = 0.5f)
@@ -34,12 +33,15 @@ sealed class FlowLeg : ITourLeg
 
     void WinAndBonusLevel()
     {
-        using var _ = game = tour.AtLevel(15, NoInterstitials, () => (Shared.Variables.Wallet.Value, Shared.Variables.HighScore.Value) = (1240, 865));
+        using var _ = game = tour.AtLevel(15, NoInterstitials,
+            () => (Shared.Variables.Wallet.Value, Shared.Variables.HighScore.Value) = (1240, 865));
         Shoot("Menu");
-        game.Autoplayer.PlayUntil(() => Shared.Variables.Score.Value > 25);
+        game.Autoplayer.PlayUntil(() => Shared.Variables.Score.Value > 60);
         Shoot("Game", after: 0);
         game.Autoplayer.PlayUntil(() => game.Player.perfectEnd);
         Shoot("Game-perfect");
+        game.RunUntil(() => game.Screen == "Victory");
+        Shoot("Victory-counting", after: 0.7f);
         game.RunUntil(() => game.CanTap("Continue"));
         Shoot("Victory");
         game.Tap("Multiply");
@@ -54,8 +56,10 @@ sealed class FlowLeg : ITourLeg
         Shoot("Cover", after: 0.3f);
         game.WaitUntilReady();
         Shoot("Menu-bonus");
-        game.Autoplayer.PlayUntil(() => Shared.Variables.LevelMoney.Value > 5);
+        game.Autoplayer.PlayUntil(() => game.Player.stackedPucks.Count > 25);
         Shoot("Game-bonus", after: 0);
+        game.Autoplayer.PlayUntil(() => Shared.Variables.LevelMoney.Value > 20);
+        Shoot("Game-bonus-counting", after: 0);
         game.RunUntil(() => game.CanTap("Continue"));
         Shoot("Victory-bonus");
     }
@@ -73,18 +77,6 @@ sealed class FlowLeg : ITourLeg
         Shoot("Defeat", after: 1.7f);
     }
 
-    void Cage()
-    {
-        using var _ = game = tour.AtLevel(8, NoInterstitials);
-        game.Autoplayer.PlayUntil(() => Scene.Find<KeysUiDuringGame>() != null);
-        Shoot("Game-key", after: 0.4f);
-        game.WinLevel();
-        Shoot("Victory-cage", after: 3);
-        game.Tap("OpenLocks");
-        game.RunUntil(() => Scene.One<VictoryState>().youEarnPanel.Active);
-        Shoot("Victory-cage-paid", after: 0.9f);
-    }
-
     void TimeAttack()
     {
         using var _ = game = tour.AtLevel(13, NoInterstitials);
@@ -96,6 +88,12 @@ sealed class FlowLeg : ITourLeg
         Shoot("Game-time-attack", after: 1.5f);
         game.RunUntil(() => game.Screen == "Defeat", seconds: 120);
         Shoot("Defeat-time-up", after: 1.7f);
+        game.Tap("Replay");
+        game.WaitUntilReady();
+        game.Services.Settings.RewardedVideos = false;
+        game.FallOffTheBoard();
+        Shoot("Defeat-time-attack-no-video", after: 1.7f);
+        game.Services.Settings.RewardedVideos = true;
         game.Tap("Replay");
         game.WaitUntilReady();
         game.WinLevel();

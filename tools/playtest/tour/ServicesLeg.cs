@@ -22,10 +22,15 @@ sealed class ServicesLeg : ITourLeg
         game.RunUntil(() => game.Services.Sheet != null);
         Shoot("Ad-interstitial");
         game.FinishSheet("BackToGame");
-        GameManager.instance.ShowRV("Shop_Coins");
+        game.Tap("SkinShop");
+        game.Tap("FreeCoins");
         game.RunSeconds(1);
         Shoot("Ad-video");
         game.FinishSheet("CloseAd");
+        game.Tap("Back");
+        game.Tap("NoAds");
+        Shoot("Menu-no-ads");
+        game.FinishSheet("CancelPurchase");
 
         game.Tap("Promotion");
         Shoot("BundlePopUp");

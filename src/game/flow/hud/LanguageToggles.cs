@@ -7,7 +7,8 @@ public sealed class ToggleTextContent_CN_WW : Component
     public string? wordsChinese;
     public string? wordsEnglish;
 
-    protected override void OnFirstFrame() => TextToToggle.Text = (VersionConstants.instance.chineseVersion ? wordsChinese : wordsEnglish) ?? "";
+    protected override void OnFirstFrame() =>
+        TextToToggle.Text = (VersionConstants.instance.chineseVersion ? wordsChinese : wordsEnglish) ?? "";
 }
 
 /// <summary>Shows one of two text objects, by the build's language.</summary>

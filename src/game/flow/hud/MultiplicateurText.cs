@@ -49,5 +49,6 @@ public sealed class OpenMoneyRewardGroup : Component
 {
     public SceneObject moneyRewardGroup = null!;
 
-    protected override void OnEnable() => Listen(MultiplicateurText.ScoreMultiplicatorUpdated, () => moneyRewardGroup.Active = true);
+    protected override void OnEnable() =>
+        Listen(MultiplicateurText.ScoreMultiplicatorUpdated, () => moneyRewardGroup.Active = true);
 }

@@ -53,7 +53,7 @@ public sealed class DefeatState : AState
     public void PlayAdsReviveDependingOfMode()
     {
         if (isTimeAttackLevel) trail.Active = false;
-        rVManager.ShowRV(!isTimeAttackLevel ? "Revive_RV" : timeAttackManager.timerIsOver ? "ReviveTimeTA_RV" : "ReviveFallTA_RV");
+        rVManager.ShowRV(ByCase("Revive_RV", "ReviveTimeTA_RV", "ReviveFallTA_RV"));
     }
 
     public void ReviveNormalMode() => Revive(addSeconds: null);
@@ -62,14 +62,14 @@ public sealed class DefeatState : AState
 
     public void ReviveTimeAttackTime() => Revive(timeAttackManager.AddSecondToTimerWhenLoseBecauseOfTime);
 
-    (string Headline, string Reward) Texts()
-    {
-        bool chinese = VersionConstants.instance.chineseVersion;
-        if (!isTimeAttackLevel) return chinese ? (tryAgain_Chinese, reward_fall_Chinese) : (tryAgain_English, reward_fall_English);
-        if (timeAttackManager.timerIsOver)
-            return chinese ? (tryAgain_Time_TA_Chinese, reward_time_TA_Chinese) : (tryAgain_Time_TA_English, reward_time_TA_English);
-        return chinese ? (tryAgain_Fall_TA_Chinese, reward_fall_TA_Chinese) : (tryAgain_Fall_TA_English, reward_fall_TA_English);
-    }
+    T ByCase<T>(T normal, T timeUp, T fallInTimeAttack) =>
+        !isTimeAttackLevel ? normal : timeAttackManager.timerIsOver ? timeUp : fallInTimeAttack;
+
+    (string Headline, string Reward) Texts() => VersionConstants.instance.chineseVersion
+        ? ByCase((tryAgain_Chinese, reward_fall_Chinese),
+            (tryAgain_Time_TA_Chinese, reward_time_TA_Chinese), (tryAgain_Fall_TA_Chinese, reward_fall_TA_Chinese))
+        : ByCase((tryAgain_English, reward_fall_English),
+            (tryAgain_Time_TA_English, reward_time_TA_English), (tryAgain_Fall_TA_English, reward_fall_TA_English));
 
     void Revive(Action? addSeconds)
     {

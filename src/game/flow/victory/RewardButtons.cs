@@ -9,8 +9,9 @@ public sealed class TapToDoubleButton : Component
     public IntVariable variableMoney = null!;
     public Label numberOfCoinsIfIPress = null!;
 
-    protected override void OnFirstFrame() =>
-        numberOfCoinsIfIPress.Text = $"+{variableMoney.Value * (Data.instance.isBonusLevel ? BonusMultiplier : NormalMultiplier)}";
+    static int Multiplier => Data.instance.isBonusLevel ? BonusMultiplier : NormalMultiplier;
+
+    protected override void OnFirstFrame() => numberOfCoinsIfIPress.Text = $"+{variableMoney.Value * Multiplier}";
 }
 
 /// <summary>Makes a button unresponsive for a while.</summary>

@@ -8,16 +8,23 @@ public sealed class SkipLevelButton : Component
     public Player player = null!;
     public Animation anim = null!;
 
+    Routine? offering;
+
     public void MakeButtonDisappear() => Object.Active = false;
 
-    protected override void OnEnable() => Listen(Player.OnFinalSequence, Withdraw);
+    /// <summary>A defeat hides the button and ends its wait, which a revive starts again.</summary>
+    protected override void OnEnable()
+    {
+        Listen(Player.OnFinalSequence, Withdraw);
+        if (offering is { IsRunning: false } && Object.LocalScale == Vector3.Zero) offering = StartRoutine(Offer());
+    }
 
     protected override void OnFirstFrame()
     {
         player = Scene.One<Player>();
         Object.LocalScale = Vector3.Zero;
         anim = Object.Get<Animation>();
-        StartRoutine(Offer());
+        offering = StartRoutine(Offer());
     }
 
     IEnumerator<Wait> Offer()
