@@ -5,7 +5,7 @@ static class ItemShops
 {
     static readonly ItemDisplay SkinDisplay = new(
         Wares.Skins, Catalogue.Skins, Palette.Purple, ShopPictures.VioletAlcove, new(10, 180, 0),
-        Grid: (2.75f, -86), Preview: (400, -190),
+        Grid: (2.62f, -86), Preview: (400, -190),
         Hint: ("Win levels to fill the gauge and unlock it!", "填满进度条即可解锁！"), HasPodium: true);
 
     static readonly ItemDisplay PuckDisplay = new(

@@ -31,7 +31,7 @@ sealed class ModelsLeg : ITourLeg
 
     static void Sheets(Tour tour)
     {
-        using var game = tour.AtLevel(1);
+        using var game = tour.AtLevel(1, services: """{"interstitials": false}""");
         var (skins, pucks) = (Scene.One<SkinManager>().gameObjectsSkin, Scene.One<PuckManager>());
         void Sheet(string name, IEnumerable<(string, SceneObject)> models, float yaw, float pitch)
         {
