@@ -12,10 +12,11 @@ static class CagePanel
     {
         screen.camLocalZMover = scene.One<CamLocalZMover>();
 
-        screen.animalNameText = Ui.Text("", 80, 500);
+        var name = screen.animalNameText = Ui.Text("", 80, 500);
+        name.With(new Rewording(name, text => AnimalNames.In(scene.Language, text)));
         screen.raritytextPanels = [.. Rarities.Select(rarity => Ui.Group("Rarity",
             Ui.Picture(Sprites.Badge, 262, 76, rarity.Color), Ui.Caption(rarity.Name, 42, 210)).At(0, -82).Hidden())];
-        screen.animalUI = Ui.Group("Animal", Ui.Picture(Sprites.Ribbon, 700, 160, Palette.Orange), screen.animalNameText.At(0, 16))
+        screen.animalUI = Ui.Group("Animal", Ui.Picture(Sprites.Ribbon, 700, 160, Palette.Orange), name.At(0, 16))
             .Containing(screen.raritytextPanels).At(0, NameHeight).PoppingIn().Hidden();
         screen.levelCompletedText.Add(new WhenShown(() => screen.animalUI.Active = false));
 
@@ -34,5 +35,16 @@ static class CagePanel
             Ui.Button("LeaveIt", Sprites.Cross, ("Leave it here", "先不救了"), Palette.Slate, screen.GoToVictoryMoneyPanel, 480, 112)
                 .Object.At(0, LeaveHeight).PoppingIn().Hidden();
         return Ui.Group("CagePanel", screen.animalUI, screen.unlockAnimalPanel, screen.button_LeaveItHere);
+    }
+}
+
+/// <summary>Rewords whatever the rules write into a label, before it is drawn.</summary>
+sealed class Rewording(Label label, Func<string, string> reword) : Component
+{
+    string? reworded;
+
+    protected override void OnLateFrame()
+    {
+        if (label.Text != reworded) label.Text = reworded = reword(label.Text);
     }
 }

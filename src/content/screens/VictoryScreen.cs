@@ -20,6 +20,8 @@ static class VictoryScreen
         p.RoundedRect(default, p.Size, 0, Brush.Linear(new(0, p.Size.Y / 2), top, new(0, -230), top.WithAlpha(0)));
     });
 
+    static readonly Clip Drop = new(0.25f, (pose, t) => pose.Root.Offset.Y = CurtainHeight * (1 - Ease.OutQuad(t)));
+
     static readonly Clip StarsPopIn = new(0.9f, (pose, t) =>
     {
         pose["Left"].Scale = new(Ease.OutBack(t * 2.5f - 0.4f));
@@ -32,7 +34,8 @@ static class VictoryScreen
         var screen = scene.Manager<VictoryState>();
         screen.variableScore = Shared.Variables.Score;
         screen.buttonChest = scene.One<TimerChestCanvas>().treasureChestButton;
-        screen.panelGeneral = Ui.Picture(Curtain, Canvas.Width, CurtainHeight).At(0, Anchor.Top - CurtainHeight / 2);
+        screen.panelGeneral = Ui.Picture(Curtain, Canvas.Width, CurtainHeight)
+            .Object.At(0, Anchor.Top - CurtainHeight / 2).Playing(Drop);
         (screen.colorPanelGeneralNormal, screen.colorPanelGeneralAnimal) = (Color.White, Color.Clear);
 
         screen.keyUI = Ui.Counter("Keys", Ui.Icon(Sprites.Key, 108), Ui.Text("0", 58).With(new KeyTextUpdater()), 230);

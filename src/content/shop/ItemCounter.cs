@@ -44,7 +44,7 @@ sealed class ItemCounter(SceneDraft scene, ItemShop shop, ItemDisplay display, F
         var parts = new SkinButton
         {
             position_Model_in_Button = new SceneObject("Stand").Playing(Twirls[place % Columns]),
-            priceOrAdd = Ui.Picture(ShopPictures.Tag, 240, 76),
+            priceOrAdd = Ui.Picture(Sprites.Badge, 240, 76),
             price_Text = Ui.Text("", 50, 136).At(24, 0),
             coin = Ui.Icon(Sprites.Coin, 56).At(-102, 0),
             icon_AdReward = Ui.Icon(Sprites.Video, 66).Hidden(),

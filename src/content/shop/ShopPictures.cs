@@ -55,13 +55,6 @@ static class ShopPictures
         p.Ellipse(new(0, -half.Y), new(half.X * 1.5f, 90), Color.White);
     }));
 
-    /// <summary>An outlined pill; square, it is a disc.</summary>
-    public static readonly Sprite Tag = new(p =>
-    {
-        p.RoundedRect(default, p.Size, p.Size.Y / 2, Palette.Ink);
-        p.RoundedRect(default, p.Size - new Vector2(10), p.Size.Y / 2 - 5, Brush.Vertical(Color.White, Grey(0.85f)));
-    });
-
     public static readonly Sprite Sparkles = new(p =>
     {
         for (int i = 0; i < 11; i++)

@@ -60,6 +60,6 @@ static partial class ShopWidgets
             var model = holder.Children[^1];
             holder.LocalPosition = -scale * Vector3.Transform(model.LocalScale * new Vector3(0, 0.68f, 0), model.LocalRotation);
         }
-        return Ui.Icon(ShopPictures.Tag, 92, Palette.Blue.Lighter(0.7f)).Object.With(new Redraw(KeepCentred)).Containing(holder);
+        return Ui.Icon(Sprites.Badge, 92, Palette.Blue.Lighter(0.7f)).Object.With(new Redraw(KeepCentred)).Containing(holder);
     }
 }

@@ -87,7 +87,7 @@ static partial class ShopWidgets
     }
 
     /// <summary>The mark of whatever is in use.</summary>
-    public static SceneObject Tick() => Ui.Icon(ShopPictures.Tag, 84, Palette.Green).Containing(Ui.Icon(Sprites.Tick, 56));
+    public static SceneObject Tick() => Ui.Icon(Sprites.Badge, 84, Palette.Green).Containing(Ui.Icon(Sprites.Tick, 56));
 
     /// <summary>A progress bar. Returns the image that fills it.</summary>
     public static Image Bar(Vector2 size, Color color, out SceneObject bar)

@@ -48,7 +48,7 @@ static class ZooArea
     }
 
     static SceneObject SwipeHint() => Ui.Group("SwipeHint",
-        Ui.Picture(Sprites.Pill, 560, 84, Palette.Ink.WithAlpha(0.45f)),
+        Ui.Picture(Sprites.Plaque, 560, 88),
         Ui.Icon(Sprites.Icon("hand-swipe-right"), 64).At(-215, 0),
         Ui.Caption(("Swipe to explore", "滑动逛动物园"), 48, 420).At(35, 0));
 
@@ -62,7 +62,7 @@ static class ZooArea
             .Add(new Image { Sprite = Ring, Size = new(104), Color = Palette.Gold, Fill = FillMethod.Radial });
         state.diamondBoostText = Ui.Text("", 56, 170);
         return state.diamondBoostPanel = Ui.Group("BoostPanel",
-            Ui.Picture(Sprites.Pill, 300, 116, Palette.Ink.WithAlpha(0.6f)),
+            Ui.Picture(Sprites.Plaque, 300, 116),
             boost.gauge.At(-92, 0),
             Ui.Icon(Sprites.Icon("lightning"), 58, Palette.Gold).At(-92, 0),
             state.diamondBoostText.At(50, 0)).PoppingIn().Hidden();

@@ -144,6 +144,19 @@ public class VictoryTests
         Assert.Equal(LevelBuilder.LevelType.Normal, Scene.One<LevelBuilder>().lvType);
     }
 
+    [Fact]
+    public void The_chinese_build_has_a_name_of_its_own_for_every_caged_animal()
+    {
+        using var game = HeadlessGame.AtLevel(4, language: Language.Chinese, services: """{ "interstitials": false }""");
+        game.WinLevel();
+        game.RunUntil(() => game.CanTap("OpenLocks"));
+        var looks = ZooSaves.Map.animalsToInstantiate.SelectMany(model => model.allAnimalsVariations);
+        var names = looks.Select(look => AnimalNames.In(Language.Chinese, look.Get<AnimalVariation>().animalName)).ToList();
+
+        Assert.Contains(Scene.One<VictoryState>().animalNameText.Text, names);
+        Assert.All(names, name => Assert.DoesNotContain(name, char.IsAsciiLetter));
+    }
+
     static HeadlessGame Won(int level)
     {
         var game = HeadlessGame.AtLevel(level, services: NoZooNoInterstitials);
