@@ -76,8 +76,8 @@ static class MenuScreen
         menu.timerTimeAttackText = ScreenParts.Countdown(60).At(-150, SubheadingHeight - 20).Hidden();
         var count = Ui.Text("", 58).Hidden();
         menu.timerTimeAttackNumbers = count;
-        menu.timeAttackText.Containing(Ui.Counter("Progress", Ui.Icon(Sprites.Icon("flag-pennant"), 100, Palette.Green), count, 276)
-            .At(165, SubheadingHeight - 20 - HeadingHeight));
+        var flag = Ui.Icon(Sprites.Icon("flag-pennant"), 100, Palette.Green);
+        menu.timeAttackText.Containing(Ui.Counter("Progress", flag, count, 276).At(165, SubheadingHeight - 20 - HeadingHeight));
         return Ui.Group("Headings", menu.levelText, menu.bonusLevelText, menu.timeAttackText, menu.timerTimeAttackText);
     }
 

@@ -100,8 +100,10 @@ public sealed partial class GameManager
 
     void Reload(bool mayShowInterstitial)
     {
-        if (!AdsAreRemoved() && mayShowInterstitial) interstitialManager.ShowInterstitialIfReady(InterstitialManager.BeforeReload);
-        else Scene.Reload();
+        if (!AdsAreRemoved() && mayShowInterstitial)
+            interstitialManager.ShowInterstitialIfReady(InterstitialManager.BeforeReload);
+        else
+            Scene.Reload();
     }
 
     /// <summary>However many ways on are taken from one level, only the first counts it.</summary>

@@ -53,7 +53,8 @@ public sealed class StateMachineTests : IDisposable
 
         Assert.Equal(["Can't find the state named shop", "Can't pop states, only one in stack."], errors);
         Assert.Equal(
-            ["enter Menu from ", "exit Menu to Shop", "enter Shop from Menu", "exit Shop to Menu", "enter Menu from Shop"], calls);
+            ["enter Menu from ", "exit Menu to Shop", "enter Shop from Menu", "exit Shop to Menu", "enter Menu from Shop"],
+            calls);
     }
 
     [Fact]

@@ -14,14 +14,16 @@ public class AdTests
         var ads = AdsManager.instance;
         Assert.Equal((false, 2), (ads.halvernReady, ads.numPlatforms));
         game.WaitUntilReady();
-        Assert.Equal((3, zoo, animalsFrom, mapFrom), (ads.numPlatforms, ads.haveZooMode, ads.showAnimalsFromLevel, ads.zooAccessibleFromLevel));
+        Assert.Equal((3, zoo, animalsFrom, mapFrom),
+            (ads.numPlatforms, ads.haveZooMode, ads.showAnimalsFromLevel, ads.zooAccessibleFromLevel));
         Assert.True(game.Services.Ads.IsBannerShown);
     }
 
     [Theory]
     [InlineData(false, 25, false, false), InlineData(true, 19, false, false), InlineData(true, 21, false, true)]
     [InlineData(true, 21, true, false)]
-    public void A_replay_always_reloads_and_shows_an_ad_only_after_the_cool_down(bool swipe, int seconds, bool showFails, bool adShown)
+    public void A_replay_always_reloads_and_shows_an_ad_only_after_the_cool_down(
+        bool swipe, int seconds, bool showFails, bool adShown)
     {
         using var game = HeadlessGame.AtLevel(2);
         game.Services.Ads.FailShows = showFails;

@@ -11,7 +11,8 @@ static class TourCommand
         var only = new Option<string>("--only") { Description = "Walks only the legs whose name contains this." };
         var command = new Command("tour", "Photographs every screen. It needs a display.") { folder, language, only };
         command.SetAction(given => Tour.Run(
-            given.GetRequiredValue(folder), given.GetValue(language) == "zh" ? Language.Chinese : Language.English, given.GetValue(only)));
+            given.GetRequiredValue(folder), given.GetValue(language) == "zh" ? Language.Chinese : Language.English,
+            given.GetValue(only)));
         return command;
     }
 }
