@@ -30,4 +30,23 @@ public class TreasureTests
         game.Restart();
         Assert.Equal(doubled ? 2 * prize : prize, game.Wallet);
     }
+
+    [Fact]
+    public void A_prize_taken_during_a_fall_is_paid_and_leaves_the_defeat_screen_up()
+    {
+        using var game = Shopper.At(level: 8);
+        game.Autoplayer.PlayUntil(() => game.FatalSwipe() != null, seconds: 900);
+        AdsManager.instance.SetTimerTreasureChest(AdsManager.instance.ABTestTreasureChest = 1);
+        game.RunUntil(() => game.CanTap("Chest"));
+        game.WallClock.Advance(TimeSpan.FromMinutes(1));
+        game.RunSeconds(1);
+        int wallet = game.Wallet;
+
+        game.Swipe(game.FatalSwipe()!.Value);
+        game.Tap("Chest");
+        game.Tap("TakePrize");
+        game.RunSeconds(4);
+        Assert.Equal("Defeat", game.Screen);
+        Assert.True(game.Wallet > wallet);
+    }
 }

@@ -41,7 +41,7 @@ public sealed partial class Monkey
     /// <summary>The chest ships switched off; this is what the developer screen does to switch it on.</summary>
     IEnumerable<Action> SwitchChestOn()
     {
-        if (!game.IsReady || game.Screen != "Menu") return [];
+        if (!game.IsReady || game.Screen is not ("Menu" or "Game") || game.Player.atTheEnd) return [];
         Note("switch the chest on");
         AdsManager.instance.SetTimerTreasureChest(AdsManager.instance.ABTestTreasureChest = random.Next(1, 4));
         return Frames(random.Next(900));

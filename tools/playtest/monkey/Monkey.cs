@@ -46,7 +46,7 @@ public sealed partial class Monkey(int seed)
         [
             (60, SwipeAbout), (15, PressArrow), (3, PressOtherKey),
             (70, TapButton), (25, DoubleTap), (10, TapTwoButtons), (10, TapAnywhere), (10, Scroll), (10, TapInGrid),
-            (25, Idle), (3, TryCheats), (2, SwitchChestOn), (30, VisitZooPiece),
+            (25, Idle), (3, TryCheats), (4, SwitchChestOn), (30, VisitZooPiece),
             (5, PlayAWhile), (3, PlayUpToTheEndRun), (3, PlayOn), (5, PlayToFall),
             (5, ChangeAds), (2, LoseConnection), (3, JumpClock), (2, Restart),
         ];

@@ -100,6 +100,8 @@ public sealed class TreasurePopupState : AState
         OnPlayerRewarded.Raise();
         Timer.RestartTimer();
         (isPaying, buttonPanel.Interactable) = (false, true);
-        if (fromState != null) ClosePopUpTreasure();
+
+        // The level goes on behind the pop-up, and its end may have taken the screen meanwhile.
+        if (fromState != null && manager.topState == this) ClosePopUpTreasure();
     }
 }
