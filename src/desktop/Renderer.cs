@@ -42,7 +42,7 @@ sealed class Renderer : IDisposable
     public void DrawAlone(IEnumerable<MeshRenderer> renderers, Camera camera, Light sun, Letterbox box)
     {
         world.Begin(camera, sun, box.Picture);
-        foreach (var renderer in renderers) world.Add(Model.Of(renderer), renderer.CastsShadow);
+        foreach (var renderer in renderers) world.Add(renderer);
         DrawModels(camera, Window, box);
     }
 

@@ -21,8 +21,8 @@ static unsafe class Gl
     public static void SetMirrored(bool mirrored) =>
         ((delegate* unmanaged<uint, void>)glFrontFace)(mirrored ? Anticlockwise : Clockwise);
 
-    public static void DrawIndexed(int count) =>
-        ((delegate* unmanaged<uint, int, uint, nint, void>)glDrawElements)(Triangles, count, UnsignedInt, 0);
+    public static void DrawIndexed(int first, int count) =>
+        ((delegate* unmanaged<uint, int, uint, nint, void>)glDrawElements)(Triangles, count, UnsignedInt, first * sizeof(int));
 
     public static void Blend(int source, int target) => ((delegate* unmanaged<int, int, void>)glBlendFunc)(source, target);
 

@@ -13,6 +13,7 @@ sealed class MeshPass : IDisposable
 
     readonly GpuProgram plain = new("mesh"), textured = new("mesh", "TEXTURED"), inInterface = new("mesh", "INTERFACE");
     readonly GpuCache<Sprite, Picture> tiles = new(Picture.Tile, TileBudget);
+    Matrix4x4 worldToClip;
     float shadowLift;
 
     public GpuCache<MeshData, GpuMesh> Meshes { get; } = new(mesh => new(mesh.Vertices, mesh.Indices), MeshBudget);
@@ -22,7 +23,7 @@ sealed class MeshPass : IDisposable
     /// <param name="lift">How far off a surface its shadow is looked up, so that it does not shadow itself.</param>
     public void SetWorldView(in ViewValues view, Color fog, float lift)
     {
-        shadowLift = lift;
+        (worldToClip, shadowLift) = (view.WorldToClip, lift);
         foreach (var program in (ReadOnlySpan<GpuProgram>)[plain, textured])
         {
             program.Use();
@@ -37,13 +38,25 @@ sealed class MeshPass : IDisposable
         inInterface.SetView(view);
     }
 
-    public void DrawInWorld(in Model model, GpuMesh? mesh = null)
+    public void DrawInWorld(in Model model)
     {
         if (model.Material.Texture is { } texture) tiles[texture].Bind();
-        Draw(model.Material.Texture is null ? plain : textured, model, mesh ?? Meshes[model.Mesh]);
+        Prepare(model.Material.Texture is null ? plain : textured, model);
+        Meshes[model.Mesh].Draw(new Frustum(model.Matrix * worldToClip));
     }
 
-    public void DrawInInterface(in Model model) => Draw(inInterface, model, Meshes[model.Mesh]);
+    /// <summary>Draws a model whose shape changes from picture to picture.</summary>
+    public void DrawInWorld(in Model model, GpuMesh shape)
+    {
+        Prepare(plain, model);
+        shape.Draw();
+    }
+
+    public void DrawInInterface(in Model model)
+    {
+        Prepare(inInterface, model);
+        Meshes[model.Mesh].Draw();
+    }
 
     public void EndPicture()
     {
@@ -56,7 +69,7 @@ sealed class MeshPass : IDisposable
         foreach (var part in (IDisposable[])[plain, textured, inInterface, tiles, Meshes]) part.Dispose();
     }
 
-    void Draw(GpuProgram program, in Model model, GpuMesh mesh)
+    void Prepare(GpuProgram program, in Model model)
     {
         var (material, mirrored) = (model.Material, model.IsMirrored);
         Gl.SetMirrored(mirrored);
@@ -64,6 +77,5 @@ sealed class MeshPass : IDisposable
         program.SetObject(new ObjectValues(
             model.Matrix, model.Color, material.Glow, material.Gloss, mirrored ? -1 : 1, shadowLift,
             new(material.TextureOffset, 1 / material.TextureSize, 0)));
-        mesh.Draw();
     }
 }

@@ -30,7 +30,7 @@ sealed class SignRenderer(WidgetPainter widgets)
     {
         ref readonly var matrix = ref widget.Object.WorldMatrix;
         float unit = MathF.Max(matrix.X.Length(), matrix.Y.Length()), side = MathF.Max(widget.Size.X, widget.Size.Y);
-        if (unit == 0 || !new Frustum(view.WorldToClip).Sees(matrix.Translation, new(unit * side))) return;
+        if (unit == 0 || !new Frustum(view.WorldToClip).Meets(matrix.Translation, new(unit * side))) return;
 
         // Painting at powers of two keeps a sign that comes nearer from being painted again and again.
         var depth = MathF.Max(view.DepthOf(matrix.Translation), Camera.NearPlane);

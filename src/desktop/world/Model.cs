@@ -27,18 +27,21 @@ readonly struct Model
     public static Model Of(ParticleSystem system, in Particle particle, in Matrix4x4 space) =>
         new(system.Mesh.Data, system.MatrixOf(particle) * space, system.Material, system.Material.Color * particle.Color);
 
+    /// <summary>At most how far any point of the mesh is from where it is in another placing of the same mesh.</summary>
+    public float DistanceFrom(in Model other) =>
+        Vector3.Distance(Center, other.Center) + ExtentOf((Mesh.Max - Mesh.Min) / 2, Matrix - other.Matrix).Length();
+
     public bool IsTransparent => Material.Transparent || Color.A < 1;
 
     public bool IsMirrored => Vector3.Dot(Vector3.Cross(Matrix.X.AsVector3(), Matrix.Y.AsVector3()), Matrix.Z.AsVector3()) < 0;
 }
 
 /// <summary>The part of the world that a projection shows.</summary>
-readonly struct Frustum(in Matrix4x4 worldToClip)
+readonly struct Frustum(in Matrix4x4 toClip) : IRegion
 {
-    readonly Matrix4x4 axes = Matrix4x4.Transpose(worldToClip);
+    readonly Matrix4x4 axes = Matrix4x4.Transpose(toClip);
 
-    /// <summary>Whether any of a box may show.</summary>
-    public bool Sees(Vector3 center, Vector3 extent)
+    public bool Meets(Vector3 center, Vector3 extent)
     {
         return Reaches(axes.W + axes.X) && Reaches(axes.W - axes.X) && Reaches(axes.W + axes.Y) && Reaches(axes.W - axes.Y)
             && Reaches(axes.W - axes.Z);

@@ -9,50 +9,68 @@ sealed class ShadowChanges
     /// <summary>Cells along each side of the map: a row is the bits of one number.</summary>
     public const int Cells = 32;
 
-    readonly record struct Footprint(int FirstRow, int LastRow, uint Columns);
-
     readonly uint[] rows = new uint[Cells];
-    Dictionary<(MeshData, Matrix4x4), Footprint> before = [], now = [];
+    Dictionary<MeshRenderer, Model> before = [], now = [];
     Matrix4x4 worldToMap;
+    float leastMove;
 
     /// <summary>The changed cells, a row at a time from the bottom.</summary>
     public ReadOnlySpan<uint> Rows => rows;
 
-    public void Compare(ReadOnlySpan<Model> casters, in Matrix4x4 map)
+    /// <summary>Every caster, where the map shows it.</summary>
+    public Dictionary<MeshRenderer, Model>.ValueCollection Casters => now.Values;
+
+    /// <param name="leastMove">A caster's shadow stays put until some part of the caster is this far from it.</param>
+    public void Begin(in Matrix4x4 map, float leastMove)
     {
         (before, now) = (now, before);
-        now.Clear();
         rows.AsSpan().Fill(map == worldToMap ? 0 : uint.MaxValue);
-        worldToMap = map;
-        foreach (ref readonly var caster in casters)
+        (worldToMap, this.leastMove) = (map, leastMove);
+    }
+
+    public void Add(MeshRenderer renderer, in Model model)
+    {
+        if (before.TryGetValue(renderer, out var shown) && shown.Mesh == model.Mesh && model.DistanceFrom(shown) < leastMove)
         {
-            var footprint = FootprintOf(caster);
-            if (now.TryAdd((caster.Mesh, caster.Matrix), footprint) && !before.Remove((caster.Mesh, caster.Matrix))) Mark(footprint);
+            before.Remove(renderer);
+            now[renderer] = shown;
         }
+        else Mark(now[renderer] = model);
+    }
+
+    /// <summary>Marks the places that casters have left.</summary>
+    public void End()
+    {
         foreach (var gone in before.Values) Mark(gone);
+        before.Clear();
     }
 
-    /// <summary>Whether a caster reaches into a changed cell.</summary>
-    public bool Touches(in Model caster)
+    /// <summary>The changed cells, as seen from a caster's own space.</summary>
+    public Region From(in Matrix4x4 space) => new(rows, space * worldToMap);
+
+    void Mark(in Model caster)
     {
-        var footprint = FootprintOf(caster);
-        for (var row = footprint.FirstRow; row <= footprint.LastRow; row++)
-            if ((rows[row] & footprint.Columns) != 0) return true;
-        return false;
+        var (firstRow, lastRow, columns) = FootprintOf(caster.Center, caster.Extent, worldToMap);
+        for (var row = firstRow; row <= lastRow; row++) rows[row] |= columns;
     }
 
-    void Mark(Footprint footprint)
+    static (int FirstRow, int LastRow, uint Columns) FootprintOf(Vector3 center, Vector3 extent, in Matrix4x4 toMap)
     {
-        for (var row = footprint.FirstRow; row <= footprint.LastRow; row++) rows[row] |= footprint.Columns;
-    }
-
-    Footprint FootprintOf(in Model caster)
-    {
-        var center = Vector3.Transform(caster.Center, worldToMap);
-        var extent = Model.ExtentOf(caster.Extent, worldToMap);
+        (center, extent) = (Vector3.Transform(center, toMap), Model.ExtentOf(extent, toMap));
         var columns = uint.MaxValue << CellOf(center.X - extent.X) & uint.MaxValue >> Cells - 1 - CellOf(center.X + extent.X);
-        return new(CellOf(center.Y - extent.Y), CellOf(center.Y + extent.Y), columns);
+        return (CellOf(center.Y - extent.Y), CellOf(center.Y + extent.Y), columns);
     }
 
     static int CellOf(float place) => Math.Clamp((int)((place + 1) / 2 * Cells), 0, Cells - 1);
+
+    public readonly struct Region(uint[] rows, Matrix4x4 toMap) : IRegion
+    {
+        public bool Meets(Vector3 center, Vector3 extent)
+        {
+            var (firstRow, lastRow, columns) = FootprintOf(center, extent, toMap);
+            for (var row = firstRow; row <= lastRow; row++)
+                if ((rows[row] & columns) != 0) return true;
+            return false;
+        }
+    }
 }

@@ -16,13 +16,20 @@ sealed class ShadowMap : IDisposable
     /// <summary>How far the view may move before the map follows it, and is drawn anew.</summary>
     const float Stride = 2;
 
+    /// <summary>The shadow of something that sways or bobs is drawn again only when it is this many texels out of place.</summary>
+    const float LeastMove = 0.5f;
+
+    /// <summary>No shadow falls lower than this.</summary>
+    const float Ground = -2;
+
     /// <summary>Shadows reach this many times as far as the ground in the middle of the picture.</summary>
     const float Reach = 2.1f;
 
     readonly GpuProgram program = new("depth");
     readonly uint frameBuffer = Rlgl.LoadFramebuffer(), depth = Rlgl.LoadTextureDepth(Side, Side, useRenderBuffer: false);
     readonly ShadowChanges changes = new();
-    Vector2 center;
+    Frustum seen, covered;
+    Vector2 center, lean;
     float width;
 
     public ShadowMap()
@@ -38,7 +45,7 @@ sealed class ShadowMap : IDisposable
         Rlgl.ActiveTextureSlot(0);
     }
 
-    public Matrix4x4 WorldToClip { get; private set; }
+    Matrix4x4 WorldToClip { get; set; }
 
     /// <summary>The width of a texel in the world.</summary>
     public float Texel { get; private set; }
@@ -62,18 +69,28 @@ sealed class ShadowMap : IDisposable
         Texel = width / (Side - 2);
         if (Vector2.Distance(center, (min + max) / 2) > Stride) center = (min + max) / 2;
         var middle = Vector2.Round(center / Texel) * Texel;
-        var lean = new Vector2(toSun.X, toSun.Z) / MathF.Max(toSun.Y, 0.2f);
+        lean = new Vector2(toSun.X, toSun.Z) / MathF.Max(toSun.Y, 0.2f);
         float scale = 2 / width, depthScale = 2 / (Highest - Lowest);
         WorldToClip = new(
             scale, 0, 0, 0,
             -lean.X * scale, -lean.Y * scale, -depthScale, 0,
             0, scale, 0, 0,
             -middle.X * scale, -middle.Y * scale, Highest * depthScale - 1, 1);
+        (seen, covered) = (new(view.WorldToClip), new(WorldToClip));
+        changes.Begin(WorldToMap, LeastMove * Texel);
     }
 
-    public void Draw(ReadOnlySpan<Model> casters, GpuCache<MeshData, GpuMesh> meshes)
+    /// <summary>Takes a caster in, unless its shadow falls outside the picture.</summary>
+    public void Add(MeshRenderer renderer, in Model model)
     {
-        changes.Compare(casters, WorldToMap);
+        var halfFall = new Vector3(lean.X, 1, lean.Y) * MathF.Max(model.Center.Y + model.Extent.Y - Ground, 0) / 2;
+        if (seen.Meets(model.Center - halfFall, model.Extent + Vector3.Abs(halfFall)) && covered.Meets(model.Center, model.Extent))
+            changes.Add(renderer, model);
+    }
+
+    public void Draw(GpuCache<MeshData, GpuMesh> meshes)
+    {
+        changes.End();
         if (!changes.Rows.ContainsAnyExcept(0u)) return;
         Rlgl.EnableFramebuffer(frameBuffer);
         if (changes.Rows.ContainsAnyExcept(uint.MaxValue)) ClearChangedCells();
@@ -82,12 +99,13 @@ sealed class ShadowMap : IDisposable
         // The rim stays empty, so whatever lies beyond the map is in the sun.
         Rlgl.Viewport(1, 1, Side - 2, Side - 2);
         program.Use();
-        foreach (ref readonly var caster in casters)
+        var changed = changes.From(Matrix4x4.Identity);
+        foreach (var caster in changes.Casters)
         {
-            if (!changes.Touches(caster)) continue;
+            if (!changed.Meets(caster.Center, caster.Extent)) continue;
             Gl.SetMirrored(caster.IsMirrored);
             program.SetObject(caster.Matrix * WorldToClip);
-            meshes[caster.Mesh].Draw();
+            meshes[caster.Mesh].Draw(changes.From(caster.Matrix));
         }
     }
 

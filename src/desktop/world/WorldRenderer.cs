@@ -15,9 +15,9 @@ sealed class WorldRenderer(MeshPass meshes) : IDisposable
 
     readonly ShadowMap shadows = new();
     readonly Ribbons ribbons = new();
-    readonly List<Model> models = [], casters = [];
+    readonly List<Model> models = [];
     readonly List<(float Order, int Model)> solids = [], glasses = [];
-    Frustum seen, sunlit;
+    Frustum seen;
     Camera camera = null!;
     Vector3 toSun;
     Color sunAndShadow;
@@ -31,18 +31,14 @@ sealed class WorldRenderer(MeshPass meshes) : IDisposable
         toSun = sun is null ? Vector3.UnitY : -sun.Object.Forward;
         sunAndShadow = (sun?.Color ?? Color.White).Lighter(SunPaleness).WithAlpha(sun?.ShadowStrength ?? 0);
         shadows.Aim(view, toSun);
-        (seen, sunlit) = (new(view.WorldToClip), new(shadows.WorldToClip));
+        seen = new(view.WorldToClip);
     }
 
-    public void Add(in Model model, bool castsShadow)
+    public void Add(MeshRenderer renderer)
     {
-        if (castsShadow && !model.IsTransparent && sunlit.Sees(model.Center, model.Extent)) casters.Add(model);
-        if (model.Color.A <= 0 || !seen.Sees(model.Center, model.Extent)) return;
-        float depth = view.DepthOf(model.Center), size = model.Extent.Length();
-        var last = size > VastExtent ? VastOrder - model.Center.Y : depth + size;
-        if (model.IsTransparent) glasses.Add((-last, models.Count));
-        else solids.Add((model.IsMirrored ? last + MirroredOrder : last, models.Count));
-        models.Add(model);
+        var model = Model.Of(renderer);
+        if (renderer.CastsShadow && !model.IsTransparent) shadows.Add(renderer, model);
+        Add(model);
     }
 
     /// <summary>Adds every mesh and particle of the scene that is not part of the screen's interface.</summary>
@@ -50,14 +46,14 @@ sealed class WorldRenderer(MeshPass meshes) : IDisposable
     {
         var renderers = Scene.All<MeshRenderer>();
         for (var i = 0; i < renderers.Count; i++)
-            if (renderers[i] is { Mesh: not null } renderer && IsInWorld(renderer)) Add(Model.Of(renderer), renderer.CastsShadow);
+            if (renderers[i] is { Mesh: not null } renderer && IsInWorld(renderer)) Add(renderer);
 
         var systems = Scene.All<ParticleSystem>();
         for (var i = 0; i < systems.Count; i++)
         {
             if (!IsInWorld(systems[i])) continue;
             foreach (ref readonly var particle in systems[i].Particles)
-                Add(Model.Of(systems[i], particle, Matrix4x4.Identity), castsShadow: false);
+                Add(Model.Of(systems[i], particle, Matrix4x4.Identity));
         }
     }
 
@@ -65,8 +61,7 @@ sealed class WorldRenderer(MeshPass meshes) : IDisposable
     {
         Pipeline.Use(Layering.Solid);
         Gl.DepthRange(0, 1);
-        shadows.Draw(CollectionsMarshal.AsSpan(casters), meshes.Meshes);
-        casters.Clear();
+        shadows.Draw(meshes.Meshes);
     }
 
     /// <summary>Draws into a target that has been cleared to the fog's colour.</summary>
@@ -99,6 +94,16 @@ sealed class WorldRenderer(MeshPass meshes) : IDisposable
     }
 
     static bool IsInWorld(Component component) => component.IsRunning && component.Object.Canvas is null or { InWorld: true };
+
+    void Add(in Model model)
+    {
+        if (model.Color.A <= 0 || !seen.Meets(model.Center, model.Extent)) return;
+        float depth = view.DepthOf(model.Center), size = model.Extent.Length();
+        var last = size > VastExtent ? VastOrder - model.Center.Y : depth + size;
+        if (model.IsTransparent) glasses.Add((-last, models.Count));
+        else solids.Add((model.IsMirrored ? last + MirroredOrder : last, models.Count));
+        models.Add(model);
+    }
 
     /// <summary>Fades from the fog at the horizon to the sky's colour above. A camera that looks down sees none of it.</summary>
     void DrawSky()
