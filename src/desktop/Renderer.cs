@@ -98,26 +98,32 @@ sealed class Renderer : IDisposable
 
     void DrawModels(Camera camera, uint target, Letterbox box)
     {
+        // In this order, a software renderer clears the picture while the shadows are being worked out.
+        Clear(target, box, camera.FogColor);
         Rlgl.DisableScissorTest();
         world.DrawShadows();
-        Clear(target, box, camera.FogColor);
+        Confine(target, box);
         world.DrawModels();
     }
 
     static void Clear(uint target, Letterbox box, Color color)
     {
+        Rlgl.EnableFramebuffer(target);
+        Rlgl.DisableScissorTest();
+        Pipeline.Use(Layering.Solid);
+        if (box.HasBars) Fill(Bars);
+        Confine(target, box);
+        Fill(color);
+    }
+
+    /// <summary>Sends what is drawn next to a target, between its bars.</summary>
+    static void Confine(uint target, Letterbox box)
+    {
         var (x, y, width, height) = box.Picture;
         Rlgl.EnableFramebuffer(target);
         Rlgl.Viewport(x, y, width, height);
-        Rlgl.DisableScissorTest();
-        Pipeline.Use(Layering.Solid);
-        if (box.HasBars)
-        {
-            Fill(Bars);
-            Rlgl.EnableScissorTest();
-            Rlgl.Scissor(x, y, width, height);
-        }
-        Fill(color);
+        Rlgl.Scissor(x, y, width, height);
+        if (box.HasBars) Rlgl.EnableScissorTest();
     }
 
     static void Fill(Color color) => Raylib.ClearBackground(new(color.R, color.G, color.B, 1f));
