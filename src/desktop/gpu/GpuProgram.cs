@@ -9,7 +9,7 @@ namespace Veltrago.Desktop;
 sealed unsafe class GpuProgram : IDisposable
 {
     readonly uint id;
-    readonly int viewSlot, objectSlot, surfaceSlot;
+    readonly int viewSlot, objectSlot;
 
     public GpuProgram(string name, string variant = "PLAIN")
     {
@@ -19,7 +19,7 @@ sealed unsafe class GpuProgram : IDisposable
         using var fragment = $"#version 330\n#define {variant}\n{source}".ToUtf8Buffer();
         id = Rlgl.LoadShaderCode(vertex.AsPointer(), fragment.AsPointer());
         if (id == Rlgl.GetShaderIdDefault()) throw new StartupException($"The graphics driver refused the {name} shader.");
-        (viewSlot, objectSlot, surfaceSlot) = (Slot("view"), Slot("object"), Slot("surface"));
+        (viewSlot, objectSlot) = (Slot("view"), Slot("object"));
         Use();
         var unit = ShadowMap.TextureUnit;
         Rlgl.SetUniform(Slot("shadows"), &unit, (int)ShaderUniformDataType.Int, 1);
@@ -30,9 +30,6 @@ sealed unsafe class GpuProgram : IDisposable
     public void SetView<T>(T values) where T : unmanaged => Set(viewSlot, values);
 
     public void SetObject<T>(T values) where T : unmanaged => Set(objectSlot, values);
-
-    /// <summary>The values of the fragment shader. On a software renderer these are the dear ones to change.</summary>
-    public void SetSurface<T>(T values) where T : unmanaged => Set(surfaceSlot, values);
 
     public void Dispose() => Rlgl.UnloadShaderProgram(id);
 

@@ -6,7 +6,8 @@ sealed class MeshPass : IDisposable
     const long MeshBudget = 48 << 20, TileBudget = 16 << 20;
 
     public record struct ViewValues(
-        Matrix4x4 WorldToClip, Matrix4x4 WorldToShadow, Vector3 Eye, float FogStart, Vector3 ToSun, float FogRate, Color SunAndShadow);
+        Matrix4x4 WorldToClip, Matrix4x4 WorldToShadow, Vector3 Eye, float FogStart, Vector3 ToSun, float FogRate,
+        Color SunAndShadow, Color Fog);
 
     record struct ObjectValues(
         Matrix4x4 Matrix, Color Color, float Glow, float Gloss, float Handedness, float ShadowLift, Vector4 TextureOffsetAndScale);
@@ -21,14 +22,13 @@ sealed class MeshPass : IDisposable
     public int ResourceCount => Meshes.Count + tiles.Count;
 
     /// <param name="lift">How far off a surface its shadow is looked up, so that it does not shadow itself.</param>
-    public void SetWorldView(in ViewValues view, Color fog, float lift)
+    public void SetWorldView(in ViewValues view, float lift)
     {
         (worldToClip, shadowLift) = (view.WorldToClip, lift);
         foreach (var program in (ReadOnlySpan<GpuProgram>)[plain, textured])
         {
             program.Use();
             program.SetView(view);
-            program.SetSurface(fog);
         }
     }
 

@@ -1,5 +1,6 @@
 // Lit meshes. The light is worked out per vertex, once in the sun and once in the shade;
 // a pixel only looks up its shadow and blends the two, which keeps a software renderer fast.
+// A TEXTURED mesh is a vast level sheet, evenly lit, so there the fog alone is left to the pixel.
 
 #ifdef VERTEX
 #define PASSED out
@@ -7,13 +8,16 @@
 #define PASSED in
 #endif
 
-PASSED vec4 sunlit; // and alpha
-PASSED vec3 shaded;
-#ifndef INTERFACE
-PASSED vec4 shadowPlace; // and fog
-#endif
 #ifdef TEXTURED
-PASSED vec2 uv;
+flat PASSED vec4 sunlit;
+flat PASSED vec3 shaded, fogColor;
+PASSED vec3 uvAndFog;
+#else
+noperspective PASSED vec4 sunlit; // and alpha
+noperspective PASSED vec3 shaded;
+#endif
+#ifndef INTERFACE
+PASSED vec3 shadowPlace;
 #endif
 
 #ifdef VERTEX
@@ -22,7 +26,7 @@ layout(location = 0) in vec3 position;
 layout(location = 1) in vec3 normal;
 layout(location = 2) in vec4 color;
 
-uniform vec4 view[11];  // MeshPass.ViewValues
+uniform vec4 view[12];  // MeshPass.ViewValues
 uniform vec4 object[7]; // MeshPass.ObjectValues
 
 const vec3 SKY_FILL = vec3(0.69, 0.75, 0.88);
@@ -45,8 +49,7 @@ void main()
 #else
     vec3 toEye = normalize(eye - world);
     float fullSun = max(toSun.y, 0.5);
-    shadowPlace.xyz = (mat4(view[4], view[5], view[6], view[7]) * vec4(world + n * shadowLift, 1.0)).xyz * 0.5 + 0.5;
-    shadowPlace.w = (gl_Position.w - fogStart) * fogRate;
+    shadowPlace = (mat4(view[4], view[5], view[6], view[7]) * vec4(world + n * shadowLift, 1.0)).xyz * 0.5 + 0.5;
 #endif
 
     // Sun and sky add up to the plain colour on a level surface, so colours come out as they were picked.
@@ -67,14 +70,19 @@ void main()
 
     sunlit = vec4(mix(shade + sun, base.rgb, glow), base.a);
     shaded = mix(shade + sun * (1.0 - shadowStrength), base.rgb, glow);
-#ifdef TEXTURED
-    uv = world.xz * object[6].z + object[6].xy;
+
+    float fog = (gl_Position.w - fogStart) * fogRate;
+#if defined(TEXTURED)
+    uvAndFog = vec3(world.xz * object[6].z + object[6].xy, fog);
+    fogColor = view[11].rgb;
+#elif !defined(INTERFACE)
+    sunlit.rgb = mix(sunlit.rgb, view[11].rgb, clamp(fog, 0.0, 1.0));
+    shaded = mix(shaded, view[11].rgb, clamp(fog, 0.0, 1.0));
 #endif
 }
 
 #else
 
-uniform vec4 surface[1]; // the fog's colour
 uniform sampler2DShadow shadows;
 uniform sampler2D picture;
 out vec4 pixel;
@@ -84,12 +92,10 @@ void main()
 #ifdef INTERFACE
     pixel = sunlit;
 #else
-    pixel = vec4(mix(shaded, sunlit.rgb, textureLod(shadows, shadowPlace.xyz, 0.0)), sunlit.a);
+    pixel = vec4(mix(shaded, sunlit.rgb, textureLod(shadows, shadowPlace, 0.0)), sunlit.a);
 #ifdef TEXTURED
-    vec4 texel = texture(picture, uv);
-    pixel *= vec4(texel.rgb / max(texel.a, 0.004), texel.a);
+    pixel.rgb = mix(pixel.rgb * texture(picture, uvAndFog.xy).rgb, fogColor, clamp(uvAndFog.z, 0.0, 1.0));
 #endif
-    pixel.rgb = mix(pixel.rgb, surface[0].rgb, clamp(shadowPlace.w, 0.0, 1.0));
 #endif
 }
 

@@ -71,8 +71,8 @@ sealed class WorldRenderer(MeshPass meshes) : IDisposable
         DrawSky();
         var fogRate = 1 / MathF.Max(camera.FogEnd - camera.FogStart, 0.01f);
         meshes.SetWorldView(
-            new(view.WorldToClip, shadows.WorldToMap, view.Eye, camera.FogStart, toSun, fogRate, sunAndShadow),
-            camera.FogColor, shadows.Texel * ShadowLiftTexels);
+            new(view.WorldToClip, shadows.WorldToMap, view.Eye, camera.FogStart, toSun, fogRate, sunAndShadow, camera.FogColor),
+            shadows.Texel * ShadowLiftTexels);
         DrawInOrder(solids, Layering.Solid);
         DrawInOrder(glasses, Layering.Glass);
         models.Clear();
