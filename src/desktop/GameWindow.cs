@@ -25,6 +25,21 @@ public sealed class GameWindow : IDisposable
         Renderer = new();
     }
 
+    /// <summary>Opens the window while another thread does something else that is slow, such as loading the first scene.</summary>
+    public static GameWindow OpenDuring(Action work, bool waitsForMonitor = false)
+    {
+        Display.Require();
+        var working = Task.Run(work);
+        try
+        {
+            return new(waitsForMonitor: waitsForMonitor);
+        }
+        finally
+        {
+            working.GetAwaiter().GetResult();
+        }
+    }
+
     /// <summary>The meshes and pictures now in video memory.</summary>
     public int ResourceCount => Renderer.ResourceCount;
 

@@ -9,7 +9,7 @@ static void Play(LaunchOptions launch)
     using var engine = GameScene.Start(options, launch.Chinese ? Language.Chinese : Language.English);
     engine.Services.Device.LaunchesBrowser = true;
 
-    using var window = new GameWindow(waitsForMonitor: true);
+    using var window = GameWindow.OpenDuring(() => engine.RunFrame(), waitsForMonitor: true);
     GameWindow.FitMonitor();
     WindowIcon.Apply();
     using var speakers = Speakers.Open();

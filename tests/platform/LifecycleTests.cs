@@ -88,7 +88,8 @@ public class LifecycleTests
     [Fact]
     public void A_fault_in_a_handler_fails_the_frame_unless_the_run_reports_faults()
     {
-        static SceneObject Faulty() => new SceneObject("Faulty").With(new Probe(call => _ = call == "late" ? throw new FormatException() : 0));
+        static SceneObject Faulty() =>
+            new SceneObject("Faulty").With(new Probe(call => _ = call == "late" ? throw new FormatException() : 0));
 
         using (var strict = new TestScene())
         {

@@ -9,7 +9,8 @@ public sealed class PointerTests : IDisposable
     public PointerTests()
     {
         var rows = new SceneObject("Rows").Containing(Button("Row 1").At(0, -100), Button("Row 3").At(0, -500));
-        grid = new SceneObject("Grid").At(0, 600).Containing(rows).Add(new ScrollView { Size = new(400), Content = rows, ContentHeight = 600 });
+        grid = new SceneObject("Grid").At(0, 600).Containing(rows)
+            .Add(new ScrollView { Size = new(400), Content = rows, ContentHeight = 600 });
         Scene.Add(new SceneObject("Screen").Scaled(0.01f).With(new Canvas()).Containing(Button("Play").At(0, -600), grid));
         Scene.Add(new SceneObject("Swipe").With(new SwipeInput { OnSwipe = direction => heard.Add($"{direction}") }));
     }

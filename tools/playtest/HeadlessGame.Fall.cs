@@ -2,7 +2,7 @@ namespace Veltrago.Playtest;
 
 public sealed partial class HeadlessGame
 {
-    /// <summary>Plays on, into later levels if need be, until one swipe leads over an edge; then takes it, up to the defeat screen.</summary>
+    /// <summary>Plays on, into later levels if need be, and over the first edge that it meets, up to the defeat screen.</summary>
     public void FallOffTheBoard()
     {
         SwipeOverAnEdge();

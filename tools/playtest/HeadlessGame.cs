@@ -101,5 +101,6 @@ public sealed partial class HeadlessGame : IDisposable
         Directory.Delete(DataDirectory, recursive: true);
     }
 
-    Engine StartEngine() => GameScene.Start(new EngineOptions { DataDirectory = DataDirectory, WallClock = WallClock, Seed = seed }, language);
+    Engine StartEngine() =>
+        GameScene.Start(new EngineOptions { DataDirectory = DataDirectory, WallClock = WallClock, Seed = seed }, language);
 }

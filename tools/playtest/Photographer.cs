@@ -43,7 +43,8 @@ public sealed class Photographer(int width = GameWindow.UsualWidth, int height =
             var middle = SKRect.Create(0, (image.Height - image.Width) / 2, image.Width, image.Width);
             canvas.DrawImage(image, middle, SKRect.Create(CellSide - 2, CellSide - 2), new SKSamplingOptions(SKFilterMode.Linear));
             canvas.Scale(1, -1);
-            new SkiaPainter(canvas, default).Text(name, new(CellSide / 2, CaptionSize - CellSide), CaptionSize, Color.White, Color.Black, 2);
+            new SkiaPainter(canvas, default)
+                .Text(name, new(CellSide / 2, CaptionSize - CellSide), CaptionSize, Color.White, Color.Black, 2);
         }
         Save(sheet, path);
     }

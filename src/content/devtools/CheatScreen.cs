@@ -40,7 +40,8 @@ sealed class CheatScreen(SceneDraft scene)
             (("Same level", "本关"), scene.One<GameManager>().InterstitialAndGoNextLevelWithoutIncrementingLevel));
 
         screen.timeAttackLevelText = CheatRows.Reading();
-        rows.Row(("Time attack", "限时模式"), screen.timeAttackLevelText, Steps(scene.One<TimeAttackData>().AddToTimeAttackLevel, -5, -1, 1, 5));
+        rows.Row(("Time attack", "限时模式"), screen.timeAttackLevelText,
+            Steps(scene.One<TimeAttackData>().AddToTimeAttackLevel, -5, -1, 1, 5));
 
         var boss = scene.One<BossData>();
         rows.Row(("Boss", "首领"), CheatRows.Reading(() => boss.levelBoss), ("+1", boss.SaveBossProgression));

@@ -1,6 +1,6 @@
 namespace Veltrago.Content;
 
-/// <summary>Sends up a "+1" beside the character for each point scored during play.</summary>
+/// <summary>Sends up a "+1" beside the character for each point scored, until the multiplier signs take over.</summary>
 sealed class FloatingPoints : Component
 {
     const string PoolTag = "PointAdded";
@@ -45,7 +45,7 @@ sealed class FloatingPoints : Component
 
     protected override void OnLateFrame()
     {
-        if (gathered == 0 || Time.Now < nextTextAt) return;
+        if (gathered == 0 || Time.Now < nextTextAt || Scene.One<Player>().atTheEnd) return;
         var place = Scene.One<Player>().Object.Position + Beside;
         var text = ObjectPooler.Instance.SpawnFromPool(PoolTag, place, Camera.Main!.Object.Rotation);
         text?.Get<PointAdded>().SetText($"+{gathered}");

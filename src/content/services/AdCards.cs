@@ -62,9 +62,11 @@ static class AdCards
 
     static void Banner(SceneDraft scene)
     {
-        const float height = 110;
-        var strip = Ui.Picture(null, Canvas.Width, height, Palette.Ink).At(0, Anchor.Bottom + height / 2).Hidden().Containing(
-            Ui.Picture(null, Canvas.Width, 6, Palette.Slate).At(0, height / 2 - 3),
+        // The strip reaches past the edges, so that rounding to pixels leaves no slit beside it.
+        const float height = 110, bleed = 8;
+        var strip = Ui.Picture(null, Canvas.Width + bleed, height + bleed, Palette.Ink)
+            .At(0, Anchor.Bottom + height / 2).Hidden().Containing(
+            Ui.Picture(null, Canvas.Width + bleed, 6, Palette.Slate).At(0, (height + bleed) / 2 - 3),
             Tag(0.8f).At(Anchor.Left + 90, 0),
             Ui.Caption(("A banner would show here", "横幅广告将在此处显示"), 40, 700, Palette.Slate.Lighter(0.5f)));
         scene.Add(Ui.Overlay("Banner", Depth.Banner).Containing(strip)

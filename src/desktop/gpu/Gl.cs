@@ -15,7 +15,7 @@ static unsafe class Gl
 
     static readonly nint glFrontFace = Find("glFrontFace"), glDrawElements = Find("glDrawElements"), glClear = Find("glClear");
     static readonly nint glDepthRange = Find("glDepthRange"), glTexParameteri = Find("glTexParameteri");
-    static readonly nint glReadPixels = Find("glReadPixels"), glBlendFunc = Find("glBlendFunc");
+    static readonly nint glReadPixels = Find("glReadPixels"), glBlendFunc = Find("glBlendFunc"), glFlush = Find("glFlush");
 
     /// <summary>The world is left-handed, so faces run clockwise on screen unless their object is mirrored.</summary>
     public static void SetMirrored(bool mirrored) =>
@@ -25,6 +25,8 @@ static unsafe class Gl
         ((delegate* unmanaged<uint, int, uint, nint, void>)glDrawElements)(Triangles, count, UnsignedInt, first * sizeof(int));
 
     public static void Blend(int source, int target) => ((delegate* unmanaged<int, int, void>)glBlendFunc)(source, target);
+
+    public static void Flush() => ((delegate* unmanaged<void>)glFlush)();
 
     public static void ClearDepth() => ((delegate* unmanaged<uint, void>)glClear)(DepthBit);
 

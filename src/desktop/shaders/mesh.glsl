@@ -13,8 +13,8 @@ flat PASSED vec4 sunlit;
 flat PASSED vec3 shaded, fogColor;
 PASSED vec3 uvAndFog;
 #else
-noperspective PASSED vec4 sunlit; // and alpha
-noperspective PASSED vec3 shaded;
+PASSED vec4 sunlit; // and alpha
+PASSED vec3 shaded;
 #endif
 #ifndef INTERFACE
 PASSED vec3 shadowPlace;

@@ -9,6 +9,9 @@ sealed class WorldRenderer(MeshPass meshes) : IDisposable
     const float MirroredOrder = 1000, VastOrder = 2000, VastExtent = 15;
     const float ShadowLiftTexels = 1.3f, SunPaleness = 0.7f;
 
+    /// <summary>Handed this many at a time, a software renderer fills pixels while the next ones are being placed.</summary>
+    const int TrianglesAHandful = 9000;
+
     static readonly Material SkyGlow = new() { Glow = 1 };
     static readonly Mesh SkyFade = Mesh.Of(m => m.Painted(
         (place, color) => color.WithAlpha(place.Y), () => m.Quad(new(-1, 0, 0), new(-1, 1, 0), new(1, 1, 0), new(1, 0, 0), Color.White)));
@@ -121,7 +124,16 @@ sealed class WorldRenderer(MeshPass meshes) : IDisposable
     {
         Pipeline.Use(layering);
         order.Sort();
-        foreach (var (_, index) in order) meshes.DrawInWorld(in CollectionsMarshal.AsSpan(models)[index]);
+        var triangles = 0;
+        foreach (var (_, index) in order)
+        {
+            ref readonly var model = ref CollectionsMarshal.AsSpan(models)[index];
+            meshes.DrawInWorld(model);
+            triangles += model.Mesh.Indices.Length / 3;
+            if (triangles < TrianglesAHandful) continue;
+            Gl.Flush();
+            triangles = 0;
+        }
         order.Clear();
     }
 }

@@ -19,7 +19,7 @@ public sealed class Material
     /// <summary>Set this when the alpha is in the mesh's colours or in the texture. See-through things cast no shadow.</summary>
     public bool Transparent { get; set; }
 
-    /// <summary>A picture, 256 units square, laid over the world's x and z again and again. It multiplies the colour.</summary>
+    /// <summary>An opaque picture, 256 units square, repeated over a level sheet. It multiplies the colour.</summary>
     public Sprite? Texture { get; set; }
 
     /// <summary>The world units that one repeat of the texture covers.</summary>

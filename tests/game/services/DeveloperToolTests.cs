@@ -36,7 +36,8 @@ public class DeveloperToolTests
         using var game = Start();
         game.OpenCheatScreen();
         foreach (var name in (string[])
-            ["Level +10", "Time attack -5", "Time attack +5", "Coins +100", "Keys +10", "Diamonds +1000", "Best score -100", "Speed Upgrade"])
+            ["Level +10", "Time attack -5", "Time attack +5", "Coins +100", "Keys +10",
+                "Diamonds +1000", "Best score -100", "Speed Upgrade"])
             game.Cheat(name);
         Assert.Contains("TA  6", game.Texts());
         game.Cheat("Cool-down 3");

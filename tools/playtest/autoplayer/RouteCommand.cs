@@ -4,7 +4,7 @@ using Veltrago.Desktop;
 namespace Veltrago.Playtest;
 
 /// <summary>
-/// Prints what a script must replay in the real window: a line with the swipes that win a level, by the names of the arrow keys,
+/// Prints what a script must replay in the real window: a line with the swipes that win level 1, by the names of the arrow keys,
 /// and a line with the pixels of the buttons that lead on from the victory.
 /// </summary>
 static class RouteCommand
@@ -13,16 +13,15 @@ static class RouteCommand
 
     public static Command Create()
     {
-        var level = new Option<int>("--level") { DefaultValueFactory = _ => 1 };
         var seed = SeedOption.Create();
-        var command = new Command("route", "Prints the swipes that win a level, and the clicks that lead on.") { level, seed };
-        command.SetAction(given => Console.WriteLine(Route(given.GetValue(level), given.GetValue(seed))));
+        var command = new Command("route", "Prints the swipes that win level 1, and the clicks that lead on.") { seed };
+        command.SetAction(given => Console.WriteLine(Route(given.GetValue(seed))));
         return command;
     }
 
-    static string Route(int level, int seed)
+    static string Route(int seed)
     {
-        using var game = level == 1 ? new HeadlessGame(seed) : HeadlessGame.AtLevel(level, seed);
+        using var game = new HeadlessGame(seed);
         game.WaitUntilReady();
         game.WinLevel();
         return $"{string.Join(' ', game.Autoplayer.Swipes.Select(KeyOf))}\n{string.Join(' ', ClicksToNextLevel(game))}";

@@ -12,11 +12,13 @@ sealed class Benchmark(GameWindow window)
     const int WarmUpFrames = 120, TimedFrames = 600;
     const int Reloads = 200, SettledReload = 20;
 
+    /// <summary>Together under seven seconds, when the game asks for an idle ad and stamps the time.</summary>
+    const int SettlingSeconds = 3, IdleFrames = 210;
+
     public static void Run()
     {
-        using var window = new GameWindow();
+        using var window = FirstPicture();
         var bench = new Benchmark(window);
-        bench.FirstPicture();
         bench.EmptyFrame();
         bench.Play();
         bench.Zoo();
@@ -26,11 +28,15 @@ sealed class Benchmark(GameWindow window)
         bench.Reloading();
     }
 
-    void FirstPicture()
+    /// <summary>Starts as the game itself does.</summary>
+    static GameWindow FirstPicture()
     {
-        using var game = new HeadlessGame { OnPicture = Show };
-        game.RunFrames(1);
+        using var game = new HeadlessGame();
+        var window = GameWindow.OpenDuring(() => game.RunFrames(1));
+        game.Engine.RunFrame(window.Draw);
+        window.Present();
         Print("first_picture_ms", (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds);
+        return window;
     }
 
     void EmptyFrame() => Print("empty_frame_ms", MedianOf(() =>
@@ -86,27 +92,30 @@ sealed class Benchmark(GameWindow window)
         using var game = HeadlessGame.AtLevel(LateLevel, services: NoInterstitials);
         game.Autoplayer.PlayUntil(() => game.Autoplayer.Swipes.Count == 2);
         game.OnPicture = Show;
-        game.RunSeconds(4);
+        game.RunSeconds(SettlingSeconds);
         long before = GC.GetAllocatedBytesForCurrentThread();
-        game.RunFrames(WarmUpFrames);
-        Print("idle_bytes_per_frame", (GC.GetAllocatedBytesForCurrentThread() - before) / (double)WarmUpFrames);
+        game.RunFrames(IdleFrames);
+        Print("idle_bytes_per_frame", (GC.GetAllocatedBytesForCurrentThread() - before) / (double)IdleFrames);
     }
 
     void Reloading()
     {
         using var game = HeadlessGame.AtLevel(LateLevel, services: NoInterstitials);
         List<double> loads = [];
-        double settledMegabytes = 0;
+        double settledMegabytes = 0, settledResources = 0;
         for (int reload = 1; reload <= Reloads; reload++)
         {
             Scene.Reload();
-            loads.Add(Time(() => game.RunUntil(() => game.IsReady)));
+            var before = Environment.CpuUsage.TotalTime;
+            game.WaitUntilReady();
+            loads.Add((Environment.CpuUsage.TotalTime - before).TotalMilliseconds);
             Show();
-            if (reload == SettledReload) settledMegabytes = ResidentMegabytes();
+            if (reload == SettledReload) (settledMegabytes, settledResources) = (ResidentMegabytes(), window.ResourceCount);
         }
         Print("level_load_ms", Percentile(loads, 50));
         Print("memory_mb", ResidentMegabytes());
         Print("memory_growth_mb", ResidentMegabytes() - settledMegabytes);
+        Print("meshes_and_textures_growth", window.ResourceCount - settledResources);
     }
 
     void Show()

@@ -27,6 +27,10 @@ public sealed class MovingObject3D : Component
     public Vector3 refPos, targetPos;
     public Vector3 eulerRotVelocity;
     public bool movementPaused;
+
+    /// <summary>Seconds left of the pause.</summary>
+    public float timer;
+
     public float remainRotation, rotIncrement;
     public float timeToSwitchRot;
 
@@ -53,13 +57,17 @@ public sealed class MovingObject3D : Component
 
         // The first swing starts from the middle.
         remainRotation = rotationAngle / 2;
-        if (delayBeforeStart > 0) StartRoutine(PauseMovement(delayBeforeStart));
+        if (delayBeforeStart > 0) PauseMovement(delayBeforeStart);
     }
 
     protected override void OnPhysicsStep()
     {
         timeToSwitchRot -= Time.PhysicsStep;
-        if (movementPaused) return;
+        if (movementPaused)
+        {
+            CountPauseDown();
+            return;
+        }
 
         if (moveType is MoveType.horizontal or MoveType.vertical) Slide();
         else if (moveType != MoveType.noMovement) Turn();
@@ -86,7 +94,7 @@ public sealed class MovingObject3D : Component
 
     void EndStroke()
     {
-        if (pauseTime > 0) StartRoutine(PauseMovement(pauseTime));
+        if (pauseTime > 0) PauseMovement(pauseTime);
         else Reverse();
     }
 
@@ -96,10 +104,12 @@ public sealed class MovingObject3D : Component
         ResetTarget();
     }
 
-    IEnumerator<Wait> PauseMovement(float time)
+    void PauseMovement(float time) => (movementPaused, timer) = (true, time);
+
+    void CountPauseDown()
     {
-        movementPaused = true;
-        for (; time > 0; time -= Time.PhysicsStep) yield return Wait.PhysicsStep;
+        timer -= Time.PhysicsStep;
+        if (timer > 0) return;
         movementPaused = false;
         Reverse();
     }
