@@ -24,8 +24,10 @@ sealed class PhotoStudio(ScreenshotHandler photographer, Canvas notice, Label pr
     {
         notice.Object.Active = true;
         Scene.One<TimerLastTouch>().StopLastTouchTimer();
+
+        // Only the water stays, which is the one thing with a texture.
         foreach (var renderer in Scene.All<MeshRenderer>())
-            if (renderer.Object.Canvas == null && renderer.Object.Root.Name != "DECOR_ROOT") renderer.Enabled = false;
+            if (renderer.Object.Canvas == null && renderer.Material.Texture == null) renderer.Enabled = false;
 
         photographer.TakeThemAll();
         while (photographer.screenshotIDNumber <= photographer.AllPatterns.Length)
