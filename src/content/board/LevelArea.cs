@@ -3,9 +3,13 @@ namespace Veltrago.Content;
 /// <summary>The level builders, the themes and the sun.</summary>
 static class LevelArea
 {
+    /// <summary>Leave out the zone's <see cref="HideAtStart"/> to see the ground that it covers.</summary>
+    static readonly Mesh ZoneGround = Mesh.Of(m => m.Plane(new(0, 0.1f, 0.5f), Vector2.One, Palette.Gold.WithAlpha(0.3f)));
+
     /// <summary>Far deeper than the board, so that a stack that sinks into a teleport stays in its zone.</summary>
     static readonly Template CameraZone = new("CamZone", () => new SceneObject("CamZone").Containing(
-        Tiles.Trigger("Zone", new(1, 16, 1), centre: new(0, 0, 0.5f)).With(new CamZone())));
+        Tiles.Trigger("Zone", new(1, 16, 1), centre: new(0, 0, 0.5f)).With(
+            new CamZone(), new MeshRenderer { Mesh = ZoneGround, Material = new() { Transparent = true } }, new HideAtStart())));
 
     public static void Build(SceneDraft scene)
     {

@@ -22,6 +22,8 @@ static class BossEffects
 
     static readonly Mesh Shade = Mesh.Of(m => m.Disc(new(0, 0.3f, 0), Boss.BlastRadius, Danger.WithAlpha(0.68f), 32));
 
+    static readonly Mesh Glare = Mesh.Of(m => m.Dome(default, new(Boss.BlastRadius), Paints.Cream.WithAlpha(0.75f), 24));
+
     static readonly Clip Throbbing = new(0.4f, (pose, t) => pose.Root.Scale = new(1 + 0.15f * Ease.Arc(t))) { Loops = true };
 
     /// <summary>The shade fills the ring just as the bomb lands.</summary>
@@ -47,8 +49,8 @@ static class BossEffects
     public static readonly Template Mark = new("BombMark", () =>
         new SceneObject("BombMark").Containing(Marking("Shade", Shade, Wash), Marking("Sight", Sight, Paint)).Playing(Aiming));
 
-    public static readonly Template Blast =
-        new("BombBlast", () => Cloud(34, Palette.Gold, Palette.Orange, Palette.Red, Color.White));
+    public static readonly Template Blast = new("BombBlast", () => Cloud(34, Palette.Gold, Palette.Orange, Palette.Red, Color.White)
+        .Containing(Marking("Flash", Glare, Wash).With(new DisableAtStart())));
 
     public static readonly Template Poof = new("BossPoof", () => Cloud(46, Color.White, Color.White, Palette.Red));
 

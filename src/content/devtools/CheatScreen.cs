@@ -71,7 +71,8 @@ sealed class CheatScreen(SceneDraft scene)
         Upgrade(("Force", "力量"), shared.ForceLevel);
         Upgrade(("Agility", "敏捷"), shared.AgilityLevel);
         var all = Tool(new UpgradeManager { variables = [shared.SpeedLevel, shared.ForceLevel, shared.AgilityLevel] });
-        rows.Row(("Upgrades", "全部升级"), null, (("Reset", "重置"), Repricing(all.ResetAllVariables)));
+        rows.Row(("Upgrades", "全部升级"), null, (("Reset", "重置"), Repricing(all.ResetAllVariables)))[0]
+            .With(new UpgradeToBuyFixPrice { price = 0 });
     }
 
     void Upgrade(Words name, IntVariable level)
