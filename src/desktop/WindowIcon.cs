@@ -10,12 +10,7 @@ static class WindowIcon
 
     public static unsafe void Apply()
     {
-        using var bitmap = new SKBitmap(Side, Side, SKColorType.Rgba8888, SKAlphaType.Unpremul);
-        using var canvas = new SKCanvas(bitmap);
-        canvas.Clear();
-        canvas.Translate(Side / 2, Side / 2);
-        canvas.Scale(1, -1);
-        Paint(new SkiaPainter(canvas, new(Side)));
+        using var bitmap = Render(Side);
         Raylib.SetWindowIcon(new()
         {
             Data = (void*)bitmap.GetPixels(),
@@ -24,6 +19,18 @@ static class WindowIcon
             Mipmaps = 1,
             Format = PixelFormat.UncompressedR8G8B8A8,
         });
+    }
+
+    /// <summary>The icon, <paramref name="side"/> pixels square; the same picture at every size.</summary>
+    public static SKBitmap Render(int side)
+    {
+        var bitmap = new SKBitmap(side, side, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        canvas.Translate(side / 2f, side / 2f);
+        canvas.Scale((float)side / Side, -(float)side / Side);
+        Paint(new SkiaPainter(canvas, new(Side)));
+        return bitmap;
     }
 
     static void Paint(IPainter painter)
