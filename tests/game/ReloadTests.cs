@@ -51,4 +51,21 @@ public class ReloadTests
         GC.Collect();
         return [.. watched.Select(reference => reference.Target).OfType<object>().Distinct()];
     }
+
+    /// <summary>A second copy of a manager goes at once, and looks for nothing in a scene that is not its own to run.</summary>
+    [Fact]
+    public void A_second_manager_gives_way_without_touching_the_scene()
+    {
+        using var game = HeadlessGame.AtLevel(2);
+        var (first, money, sound) = (GameManager.instance, Money.instance, SoundManager.instance);
+        Scene.One<InterstitialManager>().Object.Destroy();
+        game.RunFrames(1);
+
+        var second = new GameManager();
+        Scene.Add(new SceneObject("Second").With(second, new Money(), new SoundManager()));
+        game.RunFrames(1);
+        Assert.False(second.IsAlive);
+        Assert.Equal((first, money, sound), (GameManager.instance, Money.instance, SoundManager.instance));
+        Assert.Single(Scene.All<GameManager>());
+    }
 }

@@ -3,7 +3,6 @@ namespace Veltrago.Content;
 /// <summary>The boss levels: a start island, then an arena with the boss in the water behind it.</summary>
 static class BossArea
 {
-    const int BossLevelDigit = 9;
     const float WaterLevel = -1;
     const float BossScale = 1.45f;
 
@@ -17,7 +16,7 @@ static class BossArea
     public static void Build(SceneDraft scene)
     {
         foreach (var builder in LevelArea.Builders(scene))
-            (builder.bossFight_StartIsland, builder.piecesBoss, builder.bossLevelDigit) = (StartIsland, Arenas, BossLevelDigit);
+            (builder.bossFight_StartIsland, builder.piecesBoss, builder.bossLevelDigit) = (StartIsland, Arenas, PatternLibrary.BossLevelDigit);
     }
 
     static void Arm(SceneObject arena, PatternMap map)

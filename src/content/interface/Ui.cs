@@ -33,7 +33,11 @@ static class Ui
     public static Label Text(string text, float fontSize, float width = 900, Color? color = null) => new SceneObject("Text")
         .Add(new Label { Text = text, FontSize = fontSize, Size = new(width, fontSize * 1.5f), Color = color ?? Color.White });
 
-    /// <summary>Fixed lettering, which takes the language of the build when it first shows.</summary>
+    /// <summary>
+    /// Fixed lettering, which takes the language of the build when it first shows. Where the two languages differ, the label
+    /// belongs to its language toggle, which would overwrite a text set in code: build such a label with
+    /// <see cref="Text"/> or the <see cref="Paragraph(float, float, float)"/> that takes no words.
+    /// </summary>
     public static Label Caption(Words words, float fontSize, float width = 900, Color? color = null)
     {
         var label = Text(words.English, fontSize, width, color);
@@ -41,11 +45,17 @@ static class Ui
             new ToggleTextContent_CN_WW { TextToToggle = label, wordsEnglish = words.English, wordsChinese = words.Chinese });
     }
 
-    /// <summary>Dark running text for a pale panel.</summary>
-    public static Label Paragraph(Words words, float width, float height, float fontSize = 48)
+    /// <summary>Dark running text for a pale panel, fixed like a <see cref="Caption"/>.</summary>
+    public static Label Paragraph(Words words, float width, float height, float fontSize = 48) =>
+        AsParagraph(Caption(words, fontSize, width, Palette.Ink), height);
+
+    /// <summary>Dark running text for a pale panel, which code writes. No language toggle touches it.</summary>
+    public static Label Paragraph(float width, float height, float fontSize = 48) =>
+        AsParagraph(Text("", fontSize, width, Palette.Ink), height);
+
+    static Label AsParagraph(Label label, float height)
     {
-        var label = Caption(words, fontSize, width, Palette.Ink);
-        (label.Size, label.Outline, label.Wraps) = (new(width, height), Color.Clear, true);
+        (label.Size, label.Outline, label.Wraps) = (label.Size with { Y = height }, Color.Clear, true);
         return label;
     }
 

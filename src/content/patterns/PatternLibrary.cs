@@ -1,9 +1,20 @@
+using System.Globalization;
+
 namespace Veltrago.Content;
 
-/// <summary>The shipped pieces in playing order, each list read when it is first asked for.</summary>
+/// <summary>
+/// The shipped pieces in playing order, each list read when it is first asked for. A folder plays in the order of the numbers
+/// that begin its file names, and a number may have decimals: <c>13.5-name.txt</c> goes between 13 and 14, with no renaming.
+/// </summary>
 public static class PatternLibrary
 {
-    const int PiecesPerLevel = 3;
+    /// <summary>A normal level whose number ends in this digit is a boss fight.</summary>
+    public const int BossLevelDigit = 9;
+
+    const int PiecesPerLevel = AdsManager.PatternsPerLevel;
+
+    /// <summary>Which tutorial and early pieces each level of the shipped game plays.</summary>
+    public static PlayingOrder Order => new(Tutorial.Count, EarlyVariety.Count, PiecesPerLevel, BossLevelDigit);
 
     public static IReadOnlyList<PatternMap> Start => field ??= Folder("start");
     public static IReadOnlyList<PatternMap> Tutorial => field ??= Folder("tutorial");
@@ -36,10 +47,23 @@ public static class PatternLibrary
     static List<PatternMap> ReadAll(string prefix) =>
     [
         .. typeof(PatternLibrary).Assembly.GetManifestResourceNames()
-            .Where(name => name.Replace('\\', '/').StartsWith(prefix, StringComparison.Ordinal))
-            .Order(StringComparer.Ordinal)
-            .Select(Read),
+            .Select(resource => (Resource: resource, Path: resource.Replace('\\', '/')))
+            .Where(file => file.Path.StartsWith(prefix, StringComparison.Ordinal))
+            .OrderBy(file => file.Path[..(file.Path.LastIndexOf('/') + 1)], StringComparer.Ordinal)
+            .ThenBy(file => PlaceOf(file.Path))
+            .ThenBy(file => file.Path, StringComparer.Ordinal)
+            .Select(file => Read(file.Resource)),
     ];
+
+    /// <summary>The number that begins a file's name, which is its place in its folder.</summary>
+    static decimal PlaceOf(string path)
+    {
+        string file = path[(path.LastIndexOf('/') + 1)..];
+        int dash = file.IndexOf('-');
+        return dash > 0 && decimal.TryParse(file[..dash], NumberStyles.AllowDecimalPoint, CultureInfo.InvariantCulture, out var place)
+            ? place
+            : throw new PatternException(path, 1, 1, "the file name must begin with the piece's place, as in 13.5-name.txt");
+    }
 
     static PatternMap Read(string resource)
     {

@@ -40,7 +40,7 @@ static class DefeatScreen
         };
         screen.saveMeButton = Ui.VideoButton("Revive", ("Revive", "复活"), screen.PlayAdsReviveDependingOfMode, 600, 170)
             .GreyUntilAvailable().With(screen.reviveButton);
-        screen.rewardText = Ui.Paragraph("", 720, 130, 52);
+        screen.rewardText = Ui.Paragraph(720, 130, 52);
         screen.scoreText = ScreenParts.ScoreCounter();
         screen.timerText = Ui.Text("", 80, 220).Containing(Ui.Icon(ScreenPictures.Stopwatch, 104).At(-170, 6));
         var emblem = Ui.Icon(null, 240);

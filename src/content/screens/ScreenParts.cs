@@ -28,7 +28,7 @@ static class ScreenParts
     public static SceneObject ProgressDots()
     {
         const float pitch = 104;
-        var numbers = Enumerable.Range(0, ProgressionLevelPanel.Dots).Select(_ => Ui.Paragraph("", 64, 60, 42)).ToArray();
+        var numbers = Enumerable.Range(0, ProgressionLevelPanel.Dots).Select(_ => Ui.Paragraph(64, 60, 42)).ToArray();
         Image[] dots = [.. numbers.Select((number, i) =>
             Ui.Icon(Sprites.Badge, 84, Palette.Slate.Lighter(0.45f)).At((i - 2) * pitch, 0).Containing(number))];
         return Ui.Group("ProgressDots", Ui.Picture(Sprites.Badge, 4 * pitch, 28))

@@ -69,7 +69,7 @@ static class ZooPopUps
 
     public static SceneObject Island(ZooMapManager manager)
     {
-        manager.textOnPopUp = Ui.Paragraph("", 500, 190, 52);
+        manager.textOnPopUp = Ui.Paragraph(500, 190, 52);
         manager.freeAnimalButton = Ui.Button("FreeAnimal", Sprites.Icon("lock-open"), ("Free", "放出"), Palette.Green,
             manager.FreeWaitingAnimals, ButtonSize.X, ButtonSize.Y);
         return manager.freeAnimalCentralIslandPopup = Card("IslandPopUp", Ui.Title(("NEW ARRIVALS", "新来的动物"), Palette.Pink, 720),

@@ -79,7 +79,11 @@ public sealed partial class GameManager : Component
 
     protected override void OnCreate()
     {
-        if (!Instance<GameManager>.TryClaim(this)) Destroy();
+        if (!Instance<GameManager>.TryClaim(this))
+        {
+            Destroy();
+            return;
+        }
         interstitialManager = Scene.One<InterstitialManager>();
         rvManager = Scene.One<RVManager>();
         adsManager = Scene.One<AdsManager>();

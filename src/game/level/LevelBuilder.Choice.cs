@@ -4,7 +4,6 @@ namespace Veltrago.Game;
 public sealed partial class LevelBuilder
 {
     const int BossPieces = 2;
-    const int LevelsPerBoss = 10;
 
     public Template[] firstPieces = [];
     public Template[] patternsTutorial = [];
@@ -27,27 +26,24 @@ public sealed partial class LevelBuilder
     public int totalPatternsToSpawn;
     public int remainPatternsToSpawn;
 
-    bool IsTutorial => currentLevel <= tutoLevelsUntil;
+    /// <summary>Which pieces each level plays, by the lists and the pieces a level that this builder holds.</summary>
+    public PlayingOrder Order => new(patternsTutorial.Length, piecesEarly.Length, numberOfPatternsPerLevel, bossLevelDigit);
 
-    /// <summary>How many pieces of the tutorial list the earlier levels have used.</summary>
-    long TutorialIndex => Math.Max(currentLevel - 1L, 0) * numberOfPatternsPerLevel;
+    bool IsTutorial => Order.IsTutorial(currentLevel);
 
-    /// <summary>How many pieces of the early list the earlier levels have used, over all passes.</summary>
-    long NormalIndex => Math.Max(currentLevel - 1L - tutoLevelsUntil, 0) * numberOfPatternsPerLevel;
-
-    static int Wrap(long index, Template[] list) => (int)((index % list.Length + list.Length) % list.Length);
+    static int Wrap(long index, Template[] list) => PlayingOrder.Wrap(index, list.Length);
 
     void PlanLevel()
     {
         Log.Info($"LEVELBUILDER >> TUTORIAL LENGTH : {patternsTutorial.Length}");
         numberOfPatternsPerLevel = AdsManager.instance.numPlatforms;
-        tutoLevelsUntil = patternsTutorial.Length / numberOfPatternsPerLevel;
+        tutoLevelsUntil = Order.TutorialLevels;
         Log.Info($"LEVELBUILDER >> TUTORIAL LEVELS UNTIL : {tutoLevelsUntil}");
         if (IsTutorial) Log.Info("THIS IS A TUTORIAL LEVEL");
 
-        long loops = NormalIndex / piecesEarly.Length;
-        mustMirror |= long.IsOddInteger(loops);
-        Log.Info($"LEVELBUILDER - Finished Looping - Last Pattern Found = {NormalIndex}");
+        long loops = Order.Pass(currentLevel);
+        mustMirror |= Order.IsMirrored(currentLevel);
+        Log.Info($"LEVELBUILDER - Finished Looping - Last Pattern Found = {Order.EarlyIndex(currentLevel)}");
         Log.Info($"LEVELBUILDER - Finished Looping - Number of loops = {loops} Mirroring = {mustMirror}");
 
         remainPatternsToSpawn = totalPatternsToSpawn = lvType switch
@@ -72,11 +68,10 @@ public sealed partial class LevelBuilder
     Template ChoosePattern(int slot) => lvType switch
     {
         LevelType.DemoMode => piecesDemoLevel[slot - 1],
-        LevelType.Boss => piecesBoss[Wrap(currentLevel / LevelsPerBoss + slot - 1, piecesBoss)],
+        LevelType.Boss => piecesBoss[Wrap(currentLevel / PlayingOrder.LevelsPerBoss + slot - 1, piecesBoss)],
         LevelType.TA => Chosen(piecesTimeAttack[slot], "piece in TIME ATTACK Patterns list"),
-        _ when IsTutorial =>
-            Chosen(patternsTutorial[Wrap(TutorialIndex + slot - 1, patternsTutorial)], "piece in TUTORIAL Patterns List"),
-        _ => Chosen(piecesEarly[Wrap(NormalIndex + slot - 1, piecesEarly)], "Pattern in BASIC Patterns List"),
+        _ when IsTutorial => Chosen(patternsTutorial[Order.Slot(currentLevel, slot)], "piece in TUTORIAL Patterns List"),
+        _ => Chosen(piecesEarly[Order.Slot(currentLevel, slot)], "Pattern in BASIC Patterns List"),
     };
 
     static Template Chosen(Template piece, string what)

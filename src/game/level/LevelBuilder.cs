@@ -5,7 +5,6 @@ public sealed partial class LevelBuilder : Component
 {
     public enum LevelType { Normal, Bonus, Boss, TA, Zoo, DemoMode }
 
-    const int PatternsBeforeReady = 2;
     const int TimeAttackPatterns = 4;
     const float ThinnestPuck = 0.01f;
 
@@ -71,7 +70,7 @@ public sealed partial class LevelBuilder : Component
         ReadAnimalRule();
 
         currentTimeAttack = TimeAttackData.instance.GetCurrentLevel();
-        numberOfPatternsPerLevel = PatternsBeforeReady;
+        numberOfPatternsPerLevel = AdsManager.PatternsBeforeReady;
         numberOfPatternsPerTimeAttack = TimeAttackPatterns;
         (lvType, string announcement) = ChooseType();
         IsTypeKnown = true;
@@ -107,7 +106,7 @@ public sealed partial class LevelBuilder : Component
         if (zooMode) return (LevelType.Zoo, "Zoo level");
         if (demoMode) return (LevelType.DemoMode, "Demo mode");
         if (Data.instance.isTimeAttackMode) return (LevelType.TA, "T.A.");
-        if (currentLevel % 10 == bossLevelDigit) return (LevelType.Boss, "Boss level");
+        if (Order.IsBoss(currentLevel)) return (LevelType.Boss, "Boss level");
         return (LevelType.Normal, "Normal level");
     }
 }

@@ -5,7 +5,12 @@ public sealed class AdsManager : Component
 {
     const string ZooSettingsKey = "ZooMapSettings";
     const int NeverReachedLevel = 1_000_000;
-    const float InterstitialCoolDown = 20;
+
+    /// <summary>Seconds between interstitials: the cool-down's own default, and what the configuration writes.</summary>
+    public const float InterstitialCoolDown = 20;
+
+    /// <summary>Patterns in a level until the configuration is written, and then.</summary>
+    public const int PatternsBeforeReady = 2, PatternsPerLevel = 3;
 
     /// <summary>Every value is written, but the two ready flags are not yet set.</summary>
     public static readonly Signal halvernAdsReady = new();
@@ -29,7 +34,7 @@ public sealed class AdsManager : Component
     public int ABTestNumPlatformsPerLevel;
 
     /// <summary>The number of patterns in a level.</summary>
-    public int numPlatforms = 2;
+    public int numPlatforms = PatternsBeforeReady;
 
     public int ABTestChangeBackGroundAuto;
     public int ABTestMidLevelInterstitials;
@@ -113,7 +118,7 @@ public sealed class AdsManager : Component
     void WriteFixedValues()
     {
         AdsInterruptGameplay = false;
-        numPlatforms = 3;
+        numPlatforms = PatternsPerLevel;
         ABTestChangeBackGroundAuto = 3;
         SetInterstitialTimer(InterstitialCoolDown);
         AbTestInterstitialLevel = 1;

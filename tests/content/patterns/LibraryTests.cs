@@ -3,12 +3,20 @@ namespace Veltrago.Tests;
 public class LibraryTests
 {
     static readonly IReadOnlyList<PatternMap> Early = PatternLibrary.EarlyVariety;
-    static readonly PatternMap[] InPlayingOrder = [.. PatternLibrary.Tutorial, .. Early];
+    static readonly PatternMap[] InListOrder = [.. PatternLibrary.Tutorial, .. Early];
+    static readonly PlayingOrder Order = PatternLibrary.Order;
+
+    /// <summary>The levels of the tutorial and of the early list's first two passes, but the boss fights.</summary>
+    static readonly long[] Levels =
+        [.. LongRange(1, Order.FirstLevelOfPass(2)).Where(level => !Order.IsBoss(level))];
+
+    /// <summary>Every piece, in the order in which those levels first play it.</summary>
+    static readonly PatternMap[] AsPlayed = [.. Levels.SelectMany(PiecesOf).Distinct()];
 
     [Fact]
     public void No_piece_is_a_copy_a_mirror_or_a_slight_variation_of_another()
     {
-        var pieces = InPlayingOrder.Concat(PatternLibrary.Demo).Concat(PatternLibrary.TimeAttack)
+        var pieces = InListOrder.Concat(PatternLibrary.Demo).Concat(PatternLibrary.TimeAttack)
             .Select(map => (map.Name, Plain: SlidesOn(map), Mirrored: SlidesOn(map.Mirrored()))).ToList();
         var twins =
             from first in pieces.Index()
@@ -17,6 +25,16 @@ public class LibraryTests
             where likeness > 0.5
             select $"{first.Item.Name} and {second.Name}: {likeness:P0}";
         Assert.Empty(twins);
+    }
+
+    [Fact]
+    public void Every_piece_is_played_within_two_passes_and_the_tutorial_once_through()
+    {
+        Assert.All(PieceMeetings.Tutorial(Order).Index(), piece => Assert.True(
+            piece.Item.Count > 0 && piece.Item.All(meeting => !meeting.Boss), $"tutorial piece {piece.Index + 1} is not played"));
+        Assert.All(PieceMeetings.Early(Order, passes: 2).Index(), piece => Assert.True(
+            piece.Item.IsPlayed(), $"early piece {piece.Index + 1} is not played: {string.Join(", ", piece.Item)}"));
+        Assert.Equal(InListOrder.Length, AsPlayed.Length);
     }
 
     [Fact]
@@ -30,12 +48,16 @@ public class LibraryTests
         ];
         List<object> FeaturesOf(PatternMap map) =>
             [.. features.Intersect(map.Spots.SelectMany(spot => new object[] { map[spot].Kind, map[spot].Element }))];
+        var meetings = PieceMeetings.Early(Order, passes: 1);
+        var skipped = Early.Where((_, slot) => meetings[slot] is [{ Boss: true }, ..]).ToHashSet();
 
         Assert.All(features, feature =>
         {
-            var uses = InPlayingOrder.Select(FeaturesOf).Where(found => found.Contains(feature)).ToList();
+            var uses = AsPlayed.Select(FeaturesOf).Where(found => found.Contains(feature)).ToList();
             Assert.True(uses.Count >= 3, $"{feature} is in {uses.Count} pieces");
             Assert.Equal([feature], uses[0]);
+            var first = InListOrder.First(map => FeaturesOf(map).Contains(feature));
+            Assert.False(skipped.Contains(first), $"{feature} first comes in {first.Name}, whose slot a boss fight takes");
         });
     }
 
@@ -55,21 +77,22 @@ public class LibraryTests
     }
 
     [Fact]
-    public void One_pass_through_the_library_meets_every_bridge_and_lays_every_key_that_is_due()
+    public void Two_passes_through_the_library_meet_every_bridge_and_the_first_lays_every_key_that_is_due()
     {
         using var game = HeadlessGame.AtLevel(1);
         var builder = Scene.One<LevelBuilder>();
+        Assert.Equal(Order, builder.Order);
         var unmet = typeof(LevelBuilder).GetFields().Where(field => field.Name.StartsWith("spline"))
             .Select(field => (Template)field.GetValue(builder)!).Append(builder.bridgeLessThan10)
             .Select(bridge => bridge.Name).ToHashSet();
         Assert.Equal(13, unmet.Count);
 
-        int levels = InPlayingOrder.Length / builder.numberOfPatternsPerLevel;
-        for (int level = 1; level <= levels; level++)
+        foreach (var level in Levels)
         {
-            game.Load(level);
+            game.Load((int)level);
             unmet.ExceptWith(Scene.One<LevelBuilder>().levelRoot.Children.Select(placed => placed.Name));
-            Assert.DoesNotContain(Scene.All<PuckPlacer>(), placer => placer.mustSpawnKey);
+            if (level < Order.FirstLevelOfPass(1))
+                Assert.DoesNotContain(Scene.All<PuckPlacer>(), placer => placer.mustSpawnKey);
         }
         Assert.Empty(unmet);
 
@@ -86,6 +109,14 @@ public class LibraryTests
     {
         var map = PatternParser.Parse("unfair", $"name: Unfair\n\n{rows.Replace('|', '\n')}\n");
         Assert.Contains(new PieceProof(map).Faults, found => found.Contains(fault));
+    }
+
+    static IEnumerable<PatternMap> PiecesOf(long level) =>
+        Order.Slots(level).Select(slot => Order.IsTutorial(level) ? PatternLibrary.Tutorial[slot] : Early[slot]);
+
+    static IEnumerable<long> LongRange(long from, long until)
+    {
+        for (long value = from; value < until; value++) yield return value;
     }
 
     /// <summary>Where every slide on a piece begins and ends: the puzzle, whatever its dress.</summary>

@@ -40,6 +40,23 @@ public class ScreenRoadTests
         Assert.Equal("Game", game.Screen);
     }
 
+    /// <summary>A language toggle sets its label when the label first shows, over any text that a screen gave it before.</summary>
+    [Theory]
+    [InlineData(Language.English), InlineData(Language.Chinese)]
+    public void No_screen_writes_a_label_that_a_language_toggle_owns(Language language)
+    {
+        using var game = new HeadlessGame(language: language);
+        game.WaitUntilReady();
+        var owned = Scene.All<ToggleTextContent_CN_WW>().Select(toggle => toggle.TextToToggle).ToHashSet();
+        var written =
+            from screen in Scene.All<AState>()
+            from field in screen.GetType().GetFields()
+            from label in field.GetValue(screen) switch { Label one => [one], IEnumerable<Label> many => many, _ => [] }
+            where owned.Contains(label)
+            select $"{screen.GetName()}.{field.Name}";
+        Assert.Empty(written);
+    }
+
     static void Follow(HeadlessGame game, string steps)
     {
         foreach (string step in steps.Split(' '))

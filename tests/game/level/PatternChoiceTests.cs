@@ -6,30 +6,51 @@ namespace Veltrago.Tests;
 public class PatternChoiceTests
 {
     [Theory]
-    [InlineData(0, "Footbridge, Dog-leg, Zigzag, Detour", false)]
-    [InlineData(1, "Jetty, Dog-leg, Zigzag, Detour", false)]
-    [InlineData(4, "Signposts, Hill, Shortcut, Mind the gap", false)]
-    [InlineData(5, "Footbridge, Window, Horseshoe, Staircase", false)]
-    [InlineData(20, "Footbridge, Hedge maze, Temple, Lion", false)]
-    [InlineData(21, "Jetty, Window, Horseshoe, Staircase", true)]
-    [InlineData(37, "Boardwalk, Window, Horseshoe, Staircase", false)]
-    [InlineData(2_000_000_021, "Jetty, Window, Horseshoe, Staircase", true)]
-    public void Levels_walk_the_tutorial_and_then_the_early_list_which_every_other_pass_mirrors(
-        int level, string pieces, bool mirrored)
+    [InlineData(0), InlineData(1), InlineData(4), InlineData(5), InlineData(20), InlineData(21), InlineData(37)]
+    [InlineData(2_000_000_021)]
+    public void Levels_play_the_pieces_that_the_order_gives_them_and_can_be_won_perfectly(int level)
     {
         using var game = HeadlessGame.AtLevel(level);
-        Assert.Equal(pieces, string.Join(", ", PieceNames));
-        Assert.All(PlacedPiece.Objects, piece => Assert.Equal(mirrored, piece.Get<LdPattern>().isMirror));
+        var order = Builder.Order;
+        var list = order.IsTutorial(level) ? Builder.patternsTutorial : Builder.piecesEarly;
+        var start = Builder.firstPieces[PlayingOrder.Wrap(level - 1L, Builder.firstPieces.Length)];
+        Assert.Equal([start.Name, .. order.Slots(level).Select(slot => list[slot].Name)], PieceNames);
+        Assert.All(PlacedPiece.Objects, piece => Assert.Equal(order.IsMirrored(level), piece.Get<LdPattern>().isMirror));
 
         game.WinLevel();
         Assert.True(game.Player.madeAPerfect);
+    }
+
+    /// <summary>Fourteen tutorial pieces make four tutorial levels of three, and leave two that are never played.</summary>
+    [Theory]
+    [InlineData(30, 1, true, "0 1 2", false), InlineData(30, 4, true, "9 10 11", false)]
+    [InlineData(30, 5, false, "0 1 2", false), InlineData(30, 14, false, "27 28 29", false)]
+    [InlineData(30, 15, false, "0 1 2", true), InlineData(30, 25, false, "0 1 2", false)]
+    [InlineData(31, 15, false, "30 0 1", false), InlineData(31, 16, false, "2 3 4", true)]
+    public void The_order_walks_the_tutorial_once_and_then_the_early_list_mirroring_every_other_pass(
+        int early, int level, bool tutorial, string slots, bool mirrored)
+    {
+        var order = new PlayingOrder(14, early, 3, BossDigit: 9);
+        Assert.Equal(
+            (tutorial, slots, mirrored), (order.IsTutorial(level), string.Join(" ", order.Slots(level)), order.IsMirrored(level)));
+    }
+
+    [Fact]
+    public void Boss_fights_and_passes_are_told_by_the_level_number_alone()
+    {
+        var order = new PlayingOrder(14, 31, 3, BossDigit: 9);
+        Assert.Equal([9, 19, 29], Enumerable.Range(-9, 40).Where(level => order.IsBoss(level)));
+        Assert.DoesNotContain(Enumerable.Range(-9, 40), level => (order with { BossDigit = null }).IsBoss(level));
+        Assert.Equal([5, 16, 26], new[] { 0, 1, 2 }.Select(pass => order.FirstLevelOfPass(pass)));
+        Assert.Equal([0, 0, 1, 1, 2], new[] { 5, 15, 16, 25, 26 }.Select(level => order.Pass(level)));
     }
 
     [Fact]
     public void A_level_that_straddles_the_end_of_the_list_is_mirrored_as_its_first_piece_is()
     {
         using var game = BuiltWith(builder => (builder.piecesEarly, builder.currentLevel) = (builder.piecesEarly[..4], 6));
-        Assert.Equal(["Dumbbell", "Window", "Horseshoe"], PieceNames[1..]);
+        var early = Builder.piecesEarly;
+        Assert.Equal([early[3].Name, early[0].Name, early[1].Name], PieceNames[1..]);
         Assert.False(Builder.mustMirror);
     }
 

@@ -12,24 +12,24 @@ public class AdTests
         using var game = new HeadlessGame(services: $$"""{"remote": {{remote}}}""");
         game.RunFrames(2);
         var ads = AdsManager.instance;
-        Assert.Equal((false, 2), (ads.halvernReady, ads.numPlatforms));
+        Assert.Equal((false, AdsManager.PatternsBeforeReady), (ads.halvernReady, ads.numPlatforms));
         game.WaitUntilReady();
-        Assert.Equal((3, zoo, animalsFrom, mapFrom),
+        Assert.Equal((AdsManager.PatternsPerLevel, zoo, animalsFrom, mapFrom),
             (ads.numPlatforms, ads.haveZooMode, ads.showAnimalsFromLevel, ads.zooAccessibleFromLevel));
         Assert.True(game.Services.Ads.IsBannerShown);
     }
 
     [Theory]
-    [InlineData(false, 25, false, false), InlineData(true, 19, false, false), InlineData(true, 21, false, true)]
-    [InlineData(true, 21, true, false)]
+    [InlineData(false, 5, false, false), InlineData(true, -1, false, false), InlineData(true, 1, false, true)]
+    [InlineData(true, 1, true, false)]
     public void A_replay_always_reloads_and_shows_an_ad_only_after_the_cool_down(
-        bool swipe, int seconds, bool showFails, bool adShown)
+        bool swipe, int secondsPastCoolDown, bool showFails, bool adShown)
     {
         using var game = HeadlessGame.AtLevel(2);
         game.Services.Ads.FailShows = showFails;
         Scene.One<TestNoTouch>().NoTouchMode(int.MaxValue);
         if (swipe) game.Swipe(Direction.South);
-        game.RunSeconds(seconds);
+        game.RunSeconds(AdsManager.InterstitialCoolDown + secondsPastCoolDown);
         var loads = game.Engine.SceneLoads;
 
         game.Press(KeyCode.R);
@@ -52,7 +52,7 @@ public class AdTests
         AdsManager.instance.ABTestInterstitialBefore = adBefore;
         Scene.One<TestNoTouch>().NoTouchMode(int.MaxValue);
         game.Swipe(Direction.South);
-        game.RunSeconds(21);
+        game.RunSeconds(AdsManager.InterstitialCoolDown + 1);
 
         game.Autoplayer.PlayUntil(() => game.Services.Sheet != null);
         Assert.Equal((screen, level), (game.Screen, game.Level));
@@ -129,7 +129,7 @@ public class AdTests
         game.RunSeconds(2);
         Assert.Equal(left, coolDown.timeLeft);
         game.FinishSheet();
-        Assert.Equal(20, coolDown.timeLeft, tolerance: 0.1);
+        Assert.Equal(AdsManager.InterstitialCoolDown, coolDown.timeLeft, tolerance: 0.1);
         Assert.Equal(7, Scene.One<TimerLastTouch>().secondLeftDebug, tolerance: 0.1);
     }
 

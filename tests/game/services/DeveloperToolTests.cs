@@ -46,7 +46,7 @@ public class DeveloperToolTests
         Assert.Equal(Color.Green, Scene.One<ButtonSelector>().ABMiddleLevelAds[3].Image.Color);
 
         game.Reload();
-        Assert.Equal((20, true), (AdsManager.instance.timerInterstitial.timeLeft, AdsManager.instance.haveZooMode));
+        Assert.Equal((AdsManager.InterstitialCoolDown, true), (AdsManager.instance.timerInterstitial.timeLeft, AdsManager.instance.haveZooMode));
         Assert.Equal((12, 50, 1, 0), (game.Level, game.Wallet, Shared.Variables.SpeedLevel.Value, Shared.Variables.HighScore.Value));
         Assert.Equal((10, 1000), (KeysData.instance.numberOfKeys, DiamondsData.instance.numberOfDiamonds));
     }

@@ -3,7 +3,7 @@ namespace Veltrago.Game;
 /// <summary>The cool-down between interstitials. It counts play time from the level's first swipe.</summary>
 public sealed class TimerInterstitial : Component
 {
-    public float timeBetweenInterstitial = 20;
+    public float timeBetweenInterstitial = AdsManager.InterstitialCoolDown;
     public float timeLeft = 100_000;
     public bool weCanShowAnInterstitial;
     public bool timerStarted;

@@ -3,8 +3,8 @@ namespace Veltrago.Game;
 /// <summary>The hidden developer screen. The configuration it writes lasts until the next scene load.</summary>
 public sealed class CheatState : AState
 {
-    /// <summary>Seconds between interstitials, by <see cref="AdsManager.ABTestMidLevelInterstitials"/>.</summary>
-    public static readonly IReadOnlyList<float> CoolDowns = [20, 20, 25, 30, 35];
+    /// <summary>Seconds between interstitials, by <see cref="AdsManager.ABTestMidLevelInterstitials"/>. Case 0 is the game's own.</summary>
+    public static readonly IReadOnlyList<float> CoolDowns = [AdsManager.InterstitialCoolDown, 20, 25, 30, 35];
 
     public static readonly Signal OnButtonAbPressed = new();
 
