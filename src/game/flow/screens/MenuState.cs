@@ -55,7 +55,9 @@ public sealed class MenuState : AState
         if (from == null) panelLoading.Active = true;
         else ComeBackFrom(from);
 
-        if (!Data.instance.isFirstplayOfSession || Data.instance.isTimeAttackMode)
+        // On a reload the SDK is ready already and has told this scene so before the menu could listen.
+        bool sdkReady = Instance<AdsManager>.Exists && AdsManager.instance.HVAdsReady;
+        if (!Data.instance.isFirstplayOfSession || Data.instance.isTimeAttackMode || sdkReady)
         {
             Log.Info("I am here Updating the ui again");
             UpdateUi();
