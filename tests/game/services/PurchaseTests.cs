@@ -69,6 +69,30 @@ public class PurchaseTests
     }
 
     [Fact]
+    public void The_connecting_notice_shows_for_three_seconds_and_goes_with_the_pop_up()
+    {
+        const string Notice = "Connecting to the store...";
+        using var game = HeadlessGame.AtLevel(2);
+        Scene.One<TestNoTouch>().NoTouchMode(int.MaxValue);
+        game.Tap("Promotion");
+        game.Tap("BuyBundle");
+        game.FinishSheet("CancelPurchase");
+        Assert.Contains(Notice, game.Texts());
+
+        game.Tap("Close");
+        game.Tap("Promotion");
+        Assert.Equal("BundlePopUp", game.Screen);
+        Assert.DoesNotContain(Notice, game.Texts());
+
+        game.Tap("BuyBundle");
+        game.FinishSheet("CancelPurchase");
+        game.RunSeconds(2.5f);
+        Assert.Contains(Notice, game.Texts());
+        game.RunSeconds(0.6f);
+        Assert.DoesNotContain(Notice, game.Texts());
+    }
+
+    [Fact]
     public void A_restored_bundle_comes_back_after_a_reset_and_is_not_reported_again()
     {
         using var game = HeadlessGame.AtLevel(2);

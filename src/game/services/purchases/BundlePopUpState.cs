@@ -15,6 +15,7 @@ public sealed class BundlePopUpState : AState
     public override void Enter(AState? from)
     {
         IAPManager.OnBundleBought.Add(this, Thank);
+        connectingPanel.Active = false;
         popUpBundleCanvas.Active = true;
         fromState = from;
     }
@@ -22,7 +23,9 @@ public sealed class BundlePopUpState : AState
     public override void Exit(AState to)
     {
         IAPManager.OnBundleBought.Remove(Thank);
+        // The routine that would take the notice down stops here, so the notice goes with the pop-up.
         StopAllRoutines();
+        connectingPanel.Active = false;
         popUpBundleCanvas.Active = false;
     }
 
