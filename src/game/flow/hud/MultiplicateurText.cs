@@ -29,7 +29,7 @@ public sealed class MultiplicateurText : Component
     {
         yield return Wait.Seconds(StartDelay);
         int counter = variableScore.Value;
-        int final = (int)(player.multiplicatorVictory * counter);
+        int final = FinalRoom.MultipliedScore(player.multiplicatorVictory, counter);
         int step = final - counter <= LargeGain ? SmallStep : LargeStep;
         while (counter < final)
         {

@@ -82,7 +82,7 @@ sealed class VictoryDisplay
     /// <summary>Counts the score up to its multiplied value, and stores a new best.</summary>
     public IEnumerable<Wait> CountUp()
     {
-        int final = (int)(Player.multiplicatorVictory * Points.Value);
+        int final = FinalRoom.MultipliedScore(Player.multiplicatorVictory, Points.Value);
         int step = final <= LargeScore ? SmallStep : LargeStep;
         for (int counted = Points.Value; counted < final; counted += step)
         {
