@@ -1,3 +1,5 @@
+using static System.FormattableString;
+
 namespace Veltrago.Game;
 
 /// <summary>Shows the victory multiplier and counts the score up by it, for a panel that has no count-up of its own.</summary>
@@ -23,7 +25,7 @@ public sealed class MultiplicateurText : Component
         StartRoutine(UpdateScoreWithMultiplicator());
     }
 
-    void UpdateTextMultiplicateur() => Object.Get<Label>().Text = $"{player.multiplicatorVictory}x";
+    void UpdateTextMultiplicateur() => Object.Get<Label>().Text = Invariant($"{player.multiplicatorVictory}x");
 
     IEnumerator<Wait> UpdateScoreWithMultiplicator()
     {

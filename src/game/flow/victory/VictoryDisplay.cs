@@ -1,3 +1,5 @@
+using static System.FormattableString;
+
 namespace Veltrago.Game;
 
 /// <summary>The timed steps in which a victory panel reveals itself, over whichever objects that panel is made of.</summary>
@@ -66,7 +68,7 @@ sealed class VictoryDisplay
     public IEnumerator<Wait> BonusWithMultiplier()
     {
         Title.Active = BonusCoins.Active = true;
-        RewardLabel.Text = $"X{Player.multiplicatorVictory}";
+        RewardLabel.Text = Invariant($"X{Player.multiplicatorVictory}");
         yield return Wait.Seconds(TitleTime);
         foreach (var step in OfferReward(RewardTime)) yield return step;
     }
@@ -74,7 +76,7 @@ sealed class VictoryDisplay
     public void ShowScoreAndMultiplier()
     {
         Title.Active = Score.Active = MultiplierText.Object.Active = true;
-        MultiplierText.Text = $"{Player.multiplicatorVictory}x";
+        MultiplierText.Text = Invariant($"{Player.multiplicatorVictory}x");
     }
 
     public void TurnScoreIntoCoins() => Money.AddMoneyToLevelMoney(Points.Value / PointsPerCoin);
