@@ -10,7 +10,9 @@ public sealed class BundlePopUpState : AState
     public SceneObject connectingPanel = null!;
     public AState? fromState;
 
-    public override string GetName() => "BundlePopUp";
+    public const string Name = "BundlePopUp";
+
+    public override string GetName() => Name;
 
     public override void Enter(AState? from)
     {
@@ -31,8 +33,13 @@ public sealed class BundlePopUpState : AState
 
     public void OpennPanelConnectingToStore() => StartRoutine(ConnectingStorePanel.ShowBriefly(connectingPanel));
 
-    public void ClosePopUp() =>
-        manager.SwitchState(fromState?.GetName() is "SkinShop" or "DecorsShop" ? fromState.GetName() : "Menu");
+    public void ClosePopUp()
+    {
+        var back = fromState?.GetName() is "SkinShop" or "DecorsShop" ? fromState.GetName() : "Menu";
+        manager.SwitchState(back);
+        // A shop that the offer does not return to has been left for good.
+        if (fromState is ShopState shop && shop.GetName() != back) shop.ApplyChanges();
+    }
 
     void Thank()
     {
