@@ -20,8 +20,9 @@ public sealed class TimerData : SaveOwner<TimerData, TimeDataInFile>
     public string GetSavedDataString() => savedTime;
 
     /// <summary>Negative when the clock went back. A time that no longer parses, as after a change of region, counts as now.</summary>
-    public int GetTotalSecondsLastSaveAndNow() =>
-        DateTime.TryParse(savedTime, CultureInfo.InvariantCulture, out var saved) ? (int)MathF.Floor((float)(Clock.Now - saved).TotalSeconds) : 0;
+    public int GetTotalSecondsLastSaveAndNow() => DateTime.TryParse(savedTime, CultureInfo.InvariantCulture, out var saved)
+        ? (int)MathF.Floor((float)(Clock.Now - saved).TotalSeconds)
+        : 0;
 
     protected override TimeDataInFile DefaultRecord() => new() { savedTimeData = Stamp() };
 
