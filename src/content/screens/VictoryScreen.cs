@@ -1,3 +1,5 @@
+using static System.FormattableString;
+
 namespace Veltrago.Content;
 
 /// <summary>The screen of a won level: its title, the score, the coins that it earned and the way on.</summary>
@@ -111,7 +113,7 @@ static class VictoryScreen
         screen.levelCompletedText.Add(new WhenShown(() =>
         {
             plaque.Active = Data.instance.isTimeAttackMode && !Scene.One<LevelBuilder>().isAnimalLevel;
-            seconds.Text = $"{scene.One<TimeAttackManager>().timer:F2}";
+            seconds.Text = Invariant($"{scene.One<TimeAttackManager>().timer:F2}");
         }));
         return plaque;
     }

@@ -48,7 +48,7 @@ static class BundleScreens
             Ui.Button("BuyNoAds", ServicePictures.NoAds, ("Only remove ads", "仅去除广告"), Palette.Blue, Buy(noAds), 640, 130)
                 .With(noAds, new Noadsbutton());
         screen.popUpNormal = Ui.Group("NoAdsOffer", noAdsOnly).At(0, -690)
-            .With(new Redraw(() => noAdsOnly.Object.Active = !Sdk.Publisher.IsNoAds));
+            .With(new Redraw(() => noAdsOnly.Object.Active = !Products.AdsRemoved));
 
         screen.popUpReward = Ui.Group("Thanks", Received(("Thank you!", "感谢购买！"), screen.ClosePopUp), NoAdsNotice().At(0, -690))
             .With(new WhenShown(() => screen.connectingPanel.Active = false)).Hidden();

@@ -94,8 +94,8 @@ public sealed partial class GameManager : Component
 
     static bool AdsAreRemoved()
     {
-        if (Sdk.Publisher.IsNoAds) Log.Info("IAP Purchase bought, No ads");
-        return Sdk.Publisher.IsNoAds;
+        if (Products.AdsRemoved) Log.Info("IAP Purchase bought, No ads");
+        return Products.AdsRemoved;
     }
 
     static void EndLevel(Signal news, string screen)

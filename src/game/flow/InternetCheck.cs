@@ -5,7 +5,7 @@ public static class InternetCheck
 {
     const float Interval = 2;
 
-    public static bool IsRequired => AdsManager.instance.ABTestBlockIFNoInternet && !Sdk.Publisher.IsNoAds;
+    public static bool IsRequired => AdsManager.instance.ABTestBlockIFNoInternet && !Products.AdsRemoved;
 
     /// <summary>Swaps the swipe input for the pop-up while offline. It runs until its screen stops it.</summary>
     public static IEnumerator<Wait> InternetConnexionTest(SceneObject popUpInternet, SceneObject directionSwipe)

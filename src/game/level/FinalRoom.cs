@@ -11,9 +11,15 @@ public sealed class FinalRoom : Component
     public float multiplicateurFinalRoom;
     public float multiplier;
 
+    /// <summary>
+    /// The score that a multiplier makes of a score, cut toward zero. The product is taken in decimals: as a float the 1.3x room
+    /// holds 1.29999995, and would pay 116 for 90.
+    /// </summary>
+    public static int MultipliedScore(float multiplier, int score) => (int)((decimal)multiplier * score);
+
     public void UpdateMultiplier(float value)
     {
-        multiplicateurFinalRoom = multiplier = Geometry.RoundToInt(value * 10) / 10f;
+        multiplicateurFinalRoom = multiplier = (float)(Geometry.RoundToInt(value * 10) * 0.1m);
         multiplierText?.Text = multiplier.ToString("0.0", CultureInfo.InvariantCulture) + "x";
     }
 }

@@ -80,7 +80,7 @@ public sealed class AdsManager : Component
     {
         Log.Info($"SDK ready after {Time.SinceStartup} s");
         Sdk.Ads.TrackNetworkState(true);
-        if (Sdk.Publisher.IsNoAds) Log.Info("Ads are removed: none are loaded");
+        if (Products.AdsRemoved) Log.Info("Ads are removed: none are loaded");
         else LoadAds();
 
         ABTestZooMapSettings = Sdk.Publisher.GetRemoteInt(ZooSettingsKey, 0);

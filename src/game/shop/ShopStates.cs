@@ -8,6 +8,11 @@ public abstract class ShopState : AState
 
     public override void Tick() { }
 
+    /// <summary>Puts into play what was changed in the shop. The bundle's offer, opened from the shop, leaves it for later.</summary>
+    public virtual void ApplyChanges() { }
+
+    protected static bool OpensTheBundleOffer(AState? to) => to?.GetName() == BundlePopUpState.Name;
+
     protected void Show(bool shown, SceneObject canvas, SceneObject camera)
     {
         canvas.Active = camera.Active = graphicRaycaster.Enabled = shown;
@@ -58,6 +63,12 @@ public sealed class PuckShopState : ShopState
     public override void Exit(AState? to)
     {
         Show(false, puckShopCanvas, cameraPuckShop);
+        if (!OpensTheBundleOffer(to)) ApplyChanges();
+    }
+
+    /// <summary>The level's pucks are chosen when it is built, so a change of puck reloads the scene.</summary>
+    public override void ApplyChanges()
+    {
         if (!puckManager.pucksHasBeenChanged) return;
         puckManager.changingPuckPanel.Active = true;
         puckManager.gameManager.RestartGame();
@@ -81,6 +92,11 @@ public sealed class DecorsState : ShopState
     public override void Exit(AState? to)
     {
         Show(false, decorsShopCanvas, cameraDecorsShop);
+        if (!OpensTheBundleOffer(to)) ApplyChanges();
+    }
+
+    public override void ApplyChanges()
+    {
         if (!decorsManager.decorsHasBeenChanged) return;
         decorsManager.changingBackgroundPanel.Active = true;
         decorsManager.gameManager.RestartGame();

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Veltrago.Platform;
 
 /// <summary>One run of the game: it owns the scene and steps it one fixed frame at a time, with or without a window.</summary>
@@ -17,6 +19,7 @@ public sealed class Engine : IDisposable
     public Engine(Func<IEnumerable<SceneObject>> buildScene, EngineOptions options)
     {
         current?.Dispose();
+        UseInvariantCulture();
         DataFolder = Attach(new DataFolder(options.DataDirectory));
         Services = Attach(new LocalServices(DataFolder));
         current = this;
@@ -24,6 +27,13 @@ public sealed class Engine : IDisposable
         Options = options;
         Random = new Random(options.Seed);
         Log.Enabled = true;
+    }
+
+    /// <summary>Numbers are shown, logged and stored alike on every machine, whatever its culture.</summary>
+    static void UseInvariantCulture()
+    {
+        CultureInfo.DefaultThreadCurrentCulture = CultureInfo.DefaultThreadCurrentUICulture = CultureInfo.InvariantCulture;
+        CultureInfo.CurrentCulture = CultureInfo.CurrentUICulture = CultureInfo.InvariantCulture;
     }
 
     public static Engine Current => current ?? throw new InvalidOperationException("No engine is running.");

@@ -40,6 +40,24 @@ public class PlayScreenTests
         Assert.Equal(!bonus, game.Texts().Contains($"关卡 {level}"));
     }
 
+    [Fact]
+    public void A_reload_of_the_first_menu_of_a_run_still_offers_the_modes_that_the_level_has_reached()
+    {
+        using var game = new HeadlessGame();
+        game.WaitUntilReady();
+        Shared.Variables.Level.Value = 10;
+        Data.instance.SaveData();
+        game.Restart();
+        Assert.True(AdsManager.instance.HVAdsReady);
+        Assert.Equal((true, true), (game.CanTap("Zoo"), game.CanTap("TimeAttack")));
+
+        game.Press(KeyCode.R);
+        Assert.True(game.Engine.ReloadPending);
+        game.WaitUntilReady();
+        Assert.True(Data.instance.isFirstplayOfSession);
+        Assert.Equal((true, true), (game.CanTap("Zoo"), game.CanTap("TimeAttack")));
+    }
+
     [Theory]
     [InlineData(7, 6), InlineData(10, 6), InlineData(11, 11)]
     public void The_dots_show_the_block_of_five_that_holds_the_level(int level, int first)

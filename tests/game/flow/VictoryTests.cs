@@ -11,7 +11,7 @@ public class VictoryTests
     public void A_win_pays_a_tenth_of_the_multiplied_score_and_keeps_it_over_a_restart()
     {
         using var game = Won(2);
-        int final = (int)(Score * game.Player.multiplicatorVictory);
+        int final = FinalRoom.MultipliedScore(game.Player.multiplicatorVictory, Score);
         Assert.True(final > Score);
 
         game.Tap("Continue");
@@ -21,6 +21,46 @@ public class VictoryTests
         game.Restart();
 
         Assert.Equal((3, final / 10, final), (game.Level, game.Wallet, Shared.Variables.HighScore.Value));
+    }
+
+    [Theory]
+    [InlineData(4, 21, 210), InlineData(4, 47, 470), InlineData(11, 42, 840), InlineData(11, 10, 200)]
+    public void A_room_pays_its_multiplier_exactly_and_the_badge_reads_as_its_sign(int level, int tenths, int final)
+    {
+        using var game = HeadlessGame.AtLevel(level, services: NoZooNoInterstitials);
+        var room = Scene.All<FinalRoom>().Single(room => room.multiplicateurFinalRoom == 5);
+        room.UpdateMultiplier(tenths / 10f);
+
+        game.Autoplayer.PlayUntil(() => game.Screen == "Victory");
+        int points = Score;
+        game.RunUntil(() => game.CanTap("Continue"));
+
+        Assert.Equal((final, final), (points * tenths / 10, Score));
+        Assert.Equal(final / 10, LevelMoney);
+        // The badge writes a whole multiplier without its decimal, where the room's sign reads "1.0x".
+        string badge = tenths % 10 == 0 ? $"{tenths / 10}x" : $"{tenths / 10}.{tenths % 10}x";
+        Assert.Equal(badge, Scene.One<VictoryState>().multiplicatorText.Text);
+    }
+
+    [Fact]
+    public void Every_room_from_one_to_four_point_nine_pays_the_decimal_product_of_any_score()
+    {
+        using var game = HeadlessGame.AtLevel(2, services: NoZooNoInterstitials);
+        var room = Scene.All<FinalRoom>().First(room => room.multiplierText != null);
+        var wrong = new List<string>();
+        float running = 1;
+        for (int tenths = 10; tenths < 50; tenths++, running += 0.1f)
+        {
+            room.UpdateMultiplier(running);
+            string sign = $"{tenths / 10}.{tenths % 10}x";
+            if (room.multiplierText!.Text != sign) wrong.Add($"{sign} reads {room.multiplierText.Text}");
+            for (int score = 1; score <= 3000; score++)
+            {
+                int paid = FinalRoom.MultipliedScore(room.multiplicateurFinalRoom, score);
+                if (paid != score * tenths / 10) wrong.Add($"{sign} pays {paid} for {score}");
+            }
+        }
+        Assert.Empty(wrong);
     }
 
     [Theory]

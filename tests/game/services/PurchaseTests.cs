@@ -31,6 +31,67 @@ public class PurchaseTests
         Assert.Equal(reports, game.Services.Events.Reports.Where(report => report.Contains("IAP")));
     }
 
+    [Theory]
+    [InlineData(true, true), InlineData(true, false), InlineData(false, true), InlineData(false, false)]
+    public void From_the_grant_on_no_ad_shows_and_nothing_offers_to_remove_them_again(bool throughStore, bool bundle)
+    {
+        using var game = HeadlessGame.AtLevel(2, services: """{"interstitialLoadSeconds": 0}""");
+        if (throughStore)
+        {
+            game.OpenCheatScreen();
+            game.Cheat(bundle ? "Store Bundle" : "Store No ads");
+        }
+        else
+        {
+            game.Tap("Promotion");
+            game.Tap(bundle ? "BuyBundle" : "BuyNoAds");
+        }
+        game.FinishSheet("ConfirmPurchase");
+
+        var adsSeen = new List<string>();
+        game.OnPicture = () =>
+        {
+            if (game.Services.Sheet is { Kind: SheetKind.Interstitial }) adsSeen.Add($"an interstitial on {game.Screen}");
+            if (game.Services.Ads.IsBannerShown) adsSeen.Add($"the banner on {game.Screen}");
+        };
+        game.RunSeconds(10);
+        game.Tap(throughStore ? "Back" : bundle ? "Collect" : "Close");
+        game.RunSeconds(10);
+        Assert.Equal((false, false), (game.CanTap("NoAds"), game.CanTap("Promotion")));
+
+        game.Swipe(Direction.South);
+        game.RunSeconds(21);
+        game.WinLevel();
+        game.GoToNextLevel();
+        game.RunSeconds(10);
+        Assert.Equal((false, false), (game.CanTap("NoAds"), game.CanTap("Promotion")));
+        Assert.Empty(adsSeen.Distinct());
+    }
+
+    [Fact]
+    public void The_connecting_notice_shows_for_three_seconds_and_goes_with_the_pop_up()
+    {
+        const string Notice = "Connecting to the store...";
+        using var game = HeadlessGame.AtLevel(2);
+        Scene.One<TestNoTouch>().NoTouchMode(int.MaxValue);
+        game.Tap("Promotion");
+        game.Tap("BuyBundle");
+        game.FinishSheet("CancelPurchase");
+        Assert.Contains(Notice, game.Texts());
+
+        game.Tap("Close");
+        game.Tap("Promotion");
+        Assert.Equal("BundlePopUp", game.Screen);
+        Assert.DoesNotContain(Notice, game.Texts());
+
+        game.Tap("BuyBundle");
+        game.FinishSheet("CancelPurchase");
+        game.RunSeconds(2.5f);
+        Assert.Contains(Notice, game.Texts());
+        game.RunSeconds(0.6f);
+        Assert.DoesNotContain(Notice, game.Texts());
+    }
+
     [Fact]
     public void A_restored_bundle_comes_back_after_a_reset_and_is_not_reported_again()
     {

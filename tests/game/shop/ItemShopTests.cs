@@ -5,6 +5,41 @@ public class ItemShopTests
     static string InUse(string shop) => shop == "SkinShop" ? Shopper.WornSkin : Shopper.PuckOnBoard;
 
     [Theory]
+    [InlineData("PuckShop", "Menu"), InlineData("DecorsShop", "DecorsShop")]
+    public void After_a_change_in_a_shop_the_bundle_item_shows_the_offer_and_the_change_waits_for_play(string shop, string back)
+    {
+        using var game = Shopper.At(level: 3, wallet: 50_000);
+        game.Tap(shop);
+        if (shop == "PuckShop")
+        {
+            game.TapInGrid("Building block");
+            game.Tap("Buy");
+            game.Tap("Wear");
+        }
+        else
+        {
+            game.TapInGrid("Decor 2");
+            game.Tap("BuyDecor");
+            game.Tap("Close");
+        }
+        game.TapInGrid(shop == "PuckShop" ? "Present" : "Decor 10");
+        game.RunSeconds(1);
+        Assert.Equal(("BundlePopUp", false), (game.Screen, game.Engine.ReloadPending));
+
+        game.Tap("Close");
+        Assert.Equal(back, game.Screen);
+        if (shop == "DecorsShop")
+        {
+            Assert.False(game.Engine.ReloadPending);
+            game.Tap("Back");
+        }
+        game.WaitForNextLoad();
+        Assert.Equal("Menu", game.Screen);
+        if (shop == "PuckShop") Assert.Equal("Building block", Shopper.PuckOnBoard);
+        else Assert.True(Shared.Variables.UnlockedDecors[2]);
+    }
+
+    [Theory]
     [InlineData("SkinShop", "Shark", "Scout"), InlineData("PuckShop", "Building block", "Classic")]
     public void An_item_is_paid_once_worn_at_once_and_kept_over_a_restart(string shop, string item, string first)
     {

@@ -1,3 +1,5 @@
+using static System.FormattableString;
+
 namespace Veltrago.Game;
 
 /// <summary>Shows the time-attack countdown.</summary>
@@ -5,7 +7,7 @@ public sealed class Timer_UI : Component
 {
     public Label timerText = null!;
 
-    public void UpdateUi(float seconds) => timerText.Text = $"{seconds:F2}";
+    public void UpdateUi(float seconds) => timerText.Text = Invariant($"{seconds:F2}");
 
     public void OnTimerUp() => timerText.Text = "TIME'S UP";
 

@@ -1,3 +1,5 @@
+using static System.FormattableString;
+
 namespace Veltrago.Game;
 
 /// <summary>Shows the victory multiplier and counts the score up by it, for a panel that has no count-up of its own.</summary>
@@ -23,13 +25,13 @@ public sealed class MultiplicateurText : Component
         StartRoutine(UpdateScoreWithMultiplicator());
     }
 
-    void UpdateTextMultiplicateur() => Object.Get<Label>().Text = $"{player.multiplicatorVictory}x";
+    void UpdateTextMultiplicateur() => Object.Get<Label>().Text = Invariant($"{player.multiplicatorVictory}x");
 
     IEnumerator<Wait> UpdateScoreWithMultiplicator()
     {
         yield return Wait.Seconds(StartDelay);
         int counter = variableScore.Value;
-        int final = (int)(player.multiplicatorVictory * counter);
+        int final = FinalRoom.MultipliedScore(player.multiplicatorVictory, counter);
         int step = final - counter <= LargeGain ? SmallStep : LargeStep;
         while (counter < final)
         {

@@ -1,3 +1,5 @@
+using static System.FormattableString;
+
 namespace Veltrago.Game;
 
 /// <summary>Shows what share of the holes is filled, and praises the player accordingly at the last one.</summary>
@@ -42,7 +44,7 @@ public sealed class PercentageSuccess : Component
         holeAlreadyFill++;
         percentageCalcul = maxHoleInPattern == 0 ? 0 : holeAlreadyFill * 100 / maxHoleInPattern;
         Log.Info($"percentageCalcul -->{percentageCalcul}");
-        percentage.Text = $"{percentageCalcul:F0} %";
+        percentage.Text = Invariant($"{percentageCalcul:F0} %");
     }
 
     void OnFinishingFillTheHoles()

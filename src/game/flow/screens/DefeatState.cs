@@ -1,3 +1,5 @@
+using static System.FormattableString;
+
 namespace Veltrago.Game;
 
 /// <summary>The screen after a fall or a time-out. It offers a revive for a rewarded video.</summary>
@@ -44,7 +46,7 @@ public sealed class DefeatState : AState
         directionSwipe.Active = false;
         if (isTimeAttackLevel) scoreText.Active = false;
         timerText.Active = isTimeAttackLevel && !timeAttackManager.timerIsOver;
-        if (timerText.Active) timerText.Get<Label>().Text = $"{timeAttackManager.timer:F2}";
+        if (timerText.Active) timerText.Get<Label>().Text = Invariant($"{timeAttackManager.timer:F2}");
         (tryAgainText.Get<Label>().Text, rewardText.Text) = Texts();
     }
 

@@ -37,7 +37,7 @@ public sealed class MenuState : AState
 
     /// <summary>Whether <see cref="OfferBundlePopUp"/> would make its offer now.</summary>
     public bool IsBundleOnOffer => Data.instance.isFirstplayOfSession && Clock.Now < endBundleTime && IsLessThanOneDay()
-        && Data.instance.GetCurrentLevel() > BundleAfterLevel && !Sdk.Publisher.IsNoAds;
+        && Data.instance.GetCurrentLevel() > BundleAfterLevel && !Products.AdsRemoved;
 
     public override string GetName() => "Menu";
 
@@ -55,7 +55,9 @@ public sealed class MenuState : AState
         if (from == null) panelLoading.Active = true;
         else ComeBackFrom(from);
 
-        if (!Data.instance.isFirstplayOfSession || Data.instance.isTimeAttackMode)
+        // On a reload the SDK is ready already and has told this scene so before the menu could listen.
+        bool sdkReady = Instance<AdsManager>.Exists && AdsManager.instance.HVAdsReady;
+        if (!Data.instance.isFirstplayOfSession || Data.instance.isTimeAttackMode || sdkReady)
         {
             Log.Info("I am here Updating the ui again");
             UpdateUi();
@@ -102,12 +104,14 @@ public sealed class MenuState : AState
 
     public void UpdateNoAdsButton()
     {
-        if (Sdk.Publisher.IsNoAds) noAdsBundleButton.Active = false;
+        if (Products.AdsRemoved) noAdsBundleButton.Active = false;
     }
 
     public void TriggerNoAds() => Sdk.Publisher.BuyNoAds(this, bought =>
     {
-        if (bought) noAdsBundleButton.Active = false;
+        if (!bought) return;
+        noAdsBundleButton.Active = false;
+        Products.TakeAdsDown();
     });
 
     public void OpennPanelConnectingToStore() => StartRoutine(ShowConnectingPanel());
@@ -127,7 +131,7 @@ public sealed class MenuState : AState
     void ComeBackFrom(AState from)
     {
         Log.Info($"from name =={from.Object.Name}");
-        if (Sdk.Publisher.IsNoAds) noAdsBundleButton.Active = false;
+        if (Products.AdsRemoved) noAdsBundleButton.Active = false;
         else ActivateCrossPromo();
     }
 

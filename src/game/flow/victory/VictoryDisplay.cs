@@ -1,3 +1,5 @@
+using static System.FormattableString;
+
 namespace Veltrago.Game;
 
 /// <summary>The timed steps in which a victory panel reveals itself, over whichever objects that panel is made of.</summary>
@@ -66,7 +68,7 @@ sealed class VictoryDisplay
     public IEnumerator<Wait> BonusWithMultiplier()
     {
         Title.Active = BonusCoins.Active = true;
-        RewardLabel.Text = $"X{Player.multiplicatorVictory}";
+        RewardLabel.Text = Invariant($"X{Player.multiplicatorVictory}");
         yield return Wait.Seconds(TitleTime);
         foreach (var step in OfferReward(RewardTime)) yield return step;
     }
@@ -74,7 +76,7 @@ sealed class VictoryDisplay
     public void ShowScoreAndMultiplier()
     {
         Title.Active = Score.Active = MultiplierText.Object.Active = true;
-        MultiplierText.Text = $"{Player.multiplicatorVictory}x";
+        MultiplierText.Text = Invariant($"{Player.multiplicatorVictory}x");
     }
 
     public void TurnScoreIntoCoins() => Money.AddMoneyToLevelMoney(Points.Value / PointsPerCoin);
@@ -82,7 +84,7 @@ sealed class VictoryDisplay
     /// <summary>Counts the score up to its multiplied value, and stores a new best.</summary>
     public IEnumerable<Wait> CountUp()
     {
-        int final = (int)(Player.multiplicatorVictory * Points.Value);
+        int final = FinalRoom.MultipliedScore(Player.multiplicatorVictory, Points.Value);
         int step = final <= LargeScore ? SmallStep : LargeStep;
         for (int counted = Points.Value; counted < final; counted += step)
         {

@@ -5,7 +5,7 @@ public sealed class BannerManager : Component
 {
     public void BannerAdLoadedEvent()
     {
-        if (Sdk.Publisher.IsNoAds)
+        if (Products.AdsRemoved)
         {
             Log.Info("RemoveAds bought, no banner");
             return;
@@ -28,6 +28,6 @@ public sealed class CrossPromoDesactivator : Component
 {
     protected override void OnEnable()
     {
-        if (Sdk.Publisher.IsNoAds || Data.instance.isZooMap) Object.Active = false;
+        if (Products.AdsRemoved || Data.instance.isZooMap) Object.Active = false;
     }
 }

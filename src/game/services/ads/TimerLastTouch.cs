@@ -28,7 +28,7 @@ public sealed class TimerLastTouch : Component
 
     public void SetTimerNoTouchAds(float milliseconds) => msToWait = milliseconds;
 
-    public void SetIsNoAds() => removeAdsBought = Sdk.Publisher.IsNoAds;
+    public void SetIsNoAds() => removeAdsBought = Products.AdsRemoved;
 
     protected override void OnEnable()
     {

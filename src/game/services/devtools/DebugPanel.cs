@@ -1,3 +1,5 @@
+using static System.FormattableString;
+
 namespace Veltrago.Game;
 
 /// <summary>Shows the interstitial cool-down and three configuration values while the game is played.</summary>
@@ -16,8 +18,8 @@ public sealed class DebugPanel : Component
     protected override void OnFrame()
     {
         var configuration = AdsManager.instance;
-        interstitialTimer.Text = $"TimeBetweenInterstitial{timer.timeBetweenInterstitial:F1}";
-        interstitialTimerLeft.Text = $"Timer : {timer.timeLeft:F1}";
+        interstitialTimer.Text = Invariant($"TimeBetweenInterstitial{timer.timeBetweenInterstitial:F1}");
+        interstitialTimerLeft.Text = Invariant($"Timer : {timer.timeLeft:F1}");
         ABTest1.Text = $"ABTestNumberOfPaternPerLevel == {configuration.ABTestNumPlatformsPerLevel}";
         ABTest2.Text = $"ABTestMidLevelInterstitials == {configuration.ABTestMidLevelInterstitials}";
         ABTest3.Text = $"ABTestChangeBackGroundAuto == {configuration.ABTestChangeBackGroundAuto}";

@@ -10,11 +10,14 @@ public sealed class BundlePopUpState : AState
     public SceneObject connectingPanel = null!;
     public AState? fromState;
 
-    public override string GetName() => "BundlePopUp";
+    public const string Name = "BundlePopUp";
+
+    public override string GetName() => Name;
 
     public override void Enter(AState? from)
     {
         IAPManager.OnBundleBought.Add(this, Thank);
+        connectingPanel.Active = false;
         popUpBundleCanvas.Active = true;
         fromState = from;
     }
@@ -22,14 +25,21 @@ public sealed class BundlePopUpState : AState
     public override void Exit(AState to)
     {
         IAPManager.OnBundleBought.Remove(Thank);
+        // The routine that would take the notice down stops here, so the notice goes with the pop-up.
         StopAllRoutines();
+        connectingPanel.Active = false;
         popUpBundleCanvas.Active = false;
     }
 
     public void OpennPanelConnectingToStore() => StartRoutine(ConnectingStorePanel.ShowBriefly(connectingPanel));
 
-    public void ClosePopUp() =>
-        manager.SwitchState(fromState?.GetName() is "SkinShop" or "DecorsShop" ? fromState.GetName() : "Menu");
+    public void ClosePopUp()
+    {
+        var back = fromState?.GetName() is "SkinShop" or "DecorsShop" ? fromState.GetName() : "Menu";
+        manager.SwitchState(back);
+        // A shop that the offer does not return to has been left for good.
+        if (fromState is ShopState shop && shop.GetName() != back) shop.ApplyChanges();
+    }
 
     void Thank()
     {

@@ -9,8 +9,14 @@ public sealed class IapButton : Component
 
     public void ClickPurchaseButton()
     {
-        if (purchaseType == PurchaseType.removeAds) Sdk.Publisher.BuyNoAds(this, bought => Log.Info($"No ads bought: {bought}"));
+        if (purchaseType == PurchaseType.removeAds) Sdk.Publisher.BuyNoAds(this, OnNoAdsAnswer);
         else Sdk.Publisher.BuyProduct(this, Products.Bundle, OnBundleAnswer);
+    }
+
+    static void OnNoAdsAnswer(bool bought)
+    {
+        Log.Info($"No ads bought: {bought}");
+        if (bought) Products.TakeAdsDown();
     }
 
     static void OnBundleAnswer(bool bought)

@@ -12,9 +12,21 @@ public static class Products
     public static readonly IReadOnlyList<int> BundleSkins = [25, 26, 27];
     public static readonly IReadOnlyList<int> BundlePucks = [6, 7, 8];
 
+    /// <summary>
+    /// Whether the player has removed ads, by either path. The publisher's SDK hears of a removal that it did not sell only at its
+    /// next start, so the stored grant counts from the moment it is written.
+    /// </summary>
+    public static bool AdsRemoved => Sdk.Publisher.IsNoAds || Prefs.GetInt(RemoveAdsKey) == 1;
+
     internal static void GrantNoAds()
     {
         Prefs.SetInt(RemoveAdsKey, 1);
+        TakeAdsDown();
+    }
+
+    /// <summary>Takes down at once what shows while ads are on.</summary>
+    internal static void TakeAdsDown()
+    {
         Scene.Find<CrossPromoDesactivator>()?.Object.Active = false;
         Sdk.Ads.DestroyBanner();
     }

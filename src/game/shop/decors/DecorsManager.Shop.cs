@@ -119,7 +119,7 @@ public sealed partial class DecorsManager
 
     void DrawPrice(DecorButton card, SO_Decors decor)
     {
-        if (Sdk.Publisher.IsNoAds) decor.decorUnlockType = DecorUnlockType.normal;
+        if (Products.AdsRemoved) decor.decorUnlockType = DecorUnlockType.normal;
         bool isForCoins = decor.decorUnlockType == DecorUnlockType.normal;
         var buy = card.priceButton.Get<Button>();
 

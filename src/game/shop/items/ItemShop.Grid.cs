@@ -40,7 +40,7 @@ public abstract partial class ItemShop
         OnCopyPlaced(copy);
 
         var item = copy.Get<ShopItem>();
-        if (item.Unlock == UnlockType.bundle && Sdk.Publisher.IsNoAds) item.Unlock = UnlockType.normal;
+        if (item.Unlock == UnlockType.bundle && Products.AdsRemoved) item.Unlock = UnlockType.normal;
         item.SetSkinIndexAndState(item.newIndex);
         return item;
     }

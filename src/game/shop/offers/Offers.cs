@@ -17,7 +17,7 @@ static class Offers
     public static IEnumerator<Wait> Close(bool logsAds)
     {
         yield return Wait.Seconds(ClosingDelay);
-        if (logsAds) Log.Info(Sdk.Publisher.IsNoAds ? "RemoveAds bought, no interstitial" : "remove ads not bought");
+        if (logsAds) Log.Info(Products.AdsRemoved ? "RemoveAds bought, no interstitial" : "remove ads not bought");
         GoToNextLevel();
     }
 }

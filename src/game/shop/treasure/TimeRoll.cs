@@ -1,3 +1,5 @@
+using static System.FormattableString;
+
 namespace Veltrago.Game;
 
 /// <summary>A button that rests for a while on the wall clock after each press.</summary>
@@ -34,6 +36,6 @@ public sealed class TimeRoll : Component
     {
         float left = WallCountdown.SecondsLeft(lastRollClick, msToWait);
         rollerButton.Interactable = left < 0;
-        rollerTimerText.Text = left < 0 ? "Take It" : $"{(int)left / 3600}h{(int)left % 3600 / 60:00}m {left % 60:00}s";
+        rollerTimerText.Text = left < 0 ? "Take It" : Invariant($"{(int)left / 3600}h{(int)left % 3600 / 60:00}m {left % 60:00}s");
     }
 }

@@ -1,3 +1,5 @@
+using static System.FormattableString;
+
 namespace Veltrago.Game;
 
 // The pop-up of a bought habitat, and its upgrades.
@@ -55,7 +57,7 @@ public sealed partial class ZooMapManager
     void UpdateUiRateDiamondsText()
     {
         if (currentHabitatExtension != null)
-            buyHabitatDiamondsProductionText.Text = $"{currentHabitatExtension.rateDiamonds:F1}/min";
+            buyHabitatDiamondsProductionText.Text = Invariant($"{currentHabitatExtension.rateDiamonds:F1}/min");
     }
 
     void RefreshBuyUpgradePanel()
