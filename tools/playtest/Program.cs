@@ -9,5 +9,6 @@ var playtest = new RootCommand("Plays Veltrago from outside.")
     PatternsCommand.Create(),
     TourCommand.Create(),
     BenchCommand.Create(),
+    FuzzCommand.Create(),
 };
 return playtest.Parse(args).Invoke();

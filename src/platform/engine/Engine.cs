@@ -17,7 +17,7 @@ public sealed class Engine : IDisposable
     public Engine(Func<IEnumerable<SceneObject>> buildScene, EngineOptions options)
     {
         current?.Dispose();
-        DataFolder = Attach(new DataFolder(options.DataDirectory));
+        DataFolder = Attach(new DataFolder(options.DataDirectory, options.Errors));
         Services = Attach(new LocalServices(DataFolder));
         current = this;
         this.buildScene = buildScene;
