@@ -71,7 +71,7 @@ public sealed class Data : SharedSaveOwner<Data, PlayerData>
         agilityVariableLevel.Value = StoredRange.Level(record.agilityLevel);
         selectionnedSkin.Value = StoredRange.Selection(record.selectionnedSkin, record.unlockedBoolSkins.Length);
         variableLevel.Value = StoredRange.Level(record.bestLevelEver);
-        variableMoneyGeneral.Value = record.money;
+        variableMoneyGeneral.Value = StoredRange.Count(record.money);
         unlockBoolCollection.ReplaceWith(record.unlockedBoolSkins);
     }
 
@@ -82,7 +82,7 @@ public sealed class Data : SharedSaveOwner<Data, PlayerData>
         speedLevel = StoredRange.Level(speedVariableLevel.Value),
         forceLevel = StoredRange.Level(forceVariableLevel.Value),
         agilityLevel = StoredRange.Level(agilityVariableLevel.Value),
-        money = variableMoneyGeneral.Value,
+        money = StoredRange.Count(variableMoneyGeneral.Value),
         unlockedBoolSkins = [.. unlockBoolCollection],
         selectionnedSkin = selectionnedSkin.Value,
     };

@@ -21,15 +21,24 @@ public static class StoredRange
     /// <summary>The most freed animals that wait on the central island, each in a cage of its own.</summary>
     public const int MostWaitingAnimals = 1_000;
 
+    /// <summary>The most coins, diamonds or keys, either way: a reward or a price can never carry a count past the int range.</summary>
+    public const int MostCount = 999_999_999;
+
+    /// <summary>A count of coins, diamonds or keys. A debt is kept, as the callers that pay check the balance first.</summary>
+    public static int Count(long stored) => (int)Math.Clamp(stored, -MostCount, MostCount);
+
     /// <summary>A main or upgrade level; a negative one is read as 0.</summary>
     public static int Level(int stored) => Math.Clamp(stored, 0, HighestLevel);
 
     /// <summary>A time-attack level, which starts at 1.</summary>
     public static int TimeAttackLevel(int stored) => Math.Clamp(stored, 1, HighestLevel);
 
-    /// <summary>The boss level that a main level allows: one more than the bosses that came before it.</summary>
+    /// <summary>
+    /// The boss level that a main level allows: one more than the bosses met up to it. Its own boss may be among them, as the main
+    /// level rises only when the player goes on from the victory.
+    /// </summary>
     public static int BossLevel(int stored, int mainLevel) =>
-        Math.Clamp(stored, 1, Math.Min(Level(mainLevel) / LevelsPerBoss + 1, StrongestBoss));
+        Math.Clamp(stored, 1, Math.Min((Level(mainLevel) + 1) / LevelsPerBoss + 1, StrongestBoss));
 
     /// <summary>An index into a catalogue of that many items. One outside it chooses item 0, which every save owns.</summary>
     public static int Selection(int stored, int items) => stored >= 0 && stored < items ? stored : 0;

@@ -10,13 +10,30 @@ public class StoredRangeTests
     public void A_main_level_beyond_play_is_read_into_range_and_a_win_keeps_it_there(int stored, int read, int afterWin)
     {
         using var game = new HeadlessGame(services: TestBoard.NoAds);
-        Put(game, SaveFiles.Main, new PlayerData { bestLevelEver = stored, speedLevel = int.MinValue, selectionnedSkin = 100 });
+        Put(game, SaveFiles.Main,
+            new PlayerData { bestLevelEver = stored, speedLevel = int.MinValue, selectionnedSkin = 100, money = int.MaxValue });
         game.WaitUntilReady();
         Assert.Equal((read, 0, 0), (game.Level, Shared.Variables.SpeedLevel.Value, Shared.Variables.SelectedSkin.Value));
         game.WinLevel();
         game.GoToNextLevel();
         game.Restart();
-        Assert.Equal(afterWin, game.Level);
+        Assert.Equal((afterWin, StoredRange.MostCount), (game.Level, game.Wallet));
+    }
+
+    [Theory]
+    [InlineData(int.MaxValue, 1, StoredRange.MostCount), InlineData(int.MinValue, -1, -StoredRange.MostCount)]
+    [InlineData(-5, -1, -6)]
+    public void Keys_and_diamonds_never_count_past_the_range(int stored, int added, int counted)
+    {
+        using var game = HeadlessGame.AtLevel(2, prepare: () =>
+        {
+            Put(SaveFiles.Keys, new KeysDataInFile { numberOfKeys = stored });
+            Put(SaveFiles.Diamonds, new DiamondsDataInFile { numberOfDiamonds = stored });
+        });
+        KeysData.instance.AddKeys(added);
+        DiamondsData.instance.AddDiamonds(added);
+        game.Restart();
+        Assert.Equal((counted, counted), (KeysData.instance.numberOfKeys, DiamondsData.instance.numberOfDiamonds));
     }
 
     [Theory]
@@ -35,7 +52,8 @@ public class StoredRangeTests
 
     /// <summary>Health stays what the design gives at each level, and beyond the strongest boss it grows no more.</summary>
     [Theory]
-    [InlineData(9, 1000, 1, 100), InlineData(19, 2, 2, 100), InlineData(19, 3, 2, 100), InlineData(129, 13, 13, 119)]
+    [InlineData(9, 1000, 2, 100), InlineData(19, 3, 3, 100), InlineData(19, 4, 3, 100)]
+    [InlineData(129, 13, 13, 119)]
     [InlineData(499, 50, 50, 2882), InlineData(StoredRange.HighestLevel, int.MaxValue, StoredRange.StrongestBoss, 2882)]
     [InlineData(9, int.MinValue, 1, 100)]
     public void The_boss_level_is_no_higher_than_the_bosses_met_allow(int level, int stored, int read, float health)
