@@ -6,8 +6,11 @@ namespace Veltrago.Game;
 /// </summary>
 public static class StoredRange
 {
-    /// <summary>The highest main, time-attack and upgrade level. Far beyond any play, and far from overflowing.</summary>
-    public const int HighestLevel = 999_999;
+    /// <summary>
+    /// The highest main, time-attack and upgrade level. Far beyond any play, yet far enough below the int range that the sums a
+    /// level takes part in, such as the next level, never overflow.
+    /// </summary>
+    public const int HighestLevel = 2_100_000_000;
 
     /// <summary>A boss waits in one level of every ten, and the first one is boss level 1.</summary>
     public const int LevelsPerBoss = 10;

@@ -54,7 +54,7 @@ public class StoredRangeTests
     [Theory]
     [InlineData(9, 1000, 2, 100), InlineData(19, 3, 3, 100), InlineData(19, 4, 3, 100)]
     [InlineData(129, 13, 13, 119)]
-    [InlineData(499, 50, 50, 2882), InlineData(StoredRange.HighestLevel, int.MaxValue, StoredRange.StrongestBoss, 2882)]
+    [InlineData(499, 50, 50, 2882), InlineData(StoredRange.HighestLevel - 1, int.MaxValue, StoredRange.StrongestBoss, 2882)]
     [InlineData(9, int.MinValue, 1, 100)]
     public void The_boss_level_is_no_higher_than_the_bosses_met_allow(int level, int stored, int read, float health)
     {
@@ -86,7 +86,8 @@ public class StoredRangeTests
             DiamondsData.instance.AddDiamonds(1_000);
         });
         var records = MapExtensionsData.instance.allZooExtensions;
-        Assert.Equal([(StoredRange.HighestHabitatLevel, 1), (0, 0)], records.Select(habitat => (habitat.levelHabitat, habitat.numberOfAnimals)));
+        Assert.Equal([(StoredRange.HighestHabitatLevel, 1), (0, 0)],
+            records.Select(habitat => (habitat.levelHabitat, habitat.numberOfAnimals)));
         Assert.Equal(["Snowy Rabbit"], Zoo.AnimalsIn(game, "MeadowHabitat"));
 
         records.RemoveAt(0);

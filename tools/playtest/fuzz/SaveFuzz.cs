@@ -14,7 +14,9 @@ public sealed partial class SaveFuzz : IDisposable
     /// <summary>From the launch to the menu. A sound start takes about a fifth of it, however its files were damaged.</summary>
     public const int MostFramesToMenu = 300;
 
-    /// <summary>What a start may ask of memory. A sound one asks about 15 MB; reading a file's lists for each reference, a gigabyte.</summary>
+    /// <summary>
+    /// What a start may ask of memory. A sound one asks for under 30 MB; one that read a list at every reference to it, a gigabyte.
+    /// </summary>
     public const long MostBytesPerStart = 256 << 20;
 
     public enum Damage { Noise, Cut, Flips, AbsurdNumbers, References, Tail, HugeTail }
@@ -168,7 +170,10 @@ public sealed partial class SaveFuzz : IDisposable
     {
         var overwritten = bytes.ToArray();
         for (int i = random.Next(1, 4); i > 0; i--)
-            BitConverter.TryWriteBytes(overwritten.AsSpan(random.Next(overwritten.Length - 3)), AbsurdNumbers[random.Next(AbsurdNumbers.Length)]);
+        {
+            var place = overwritten.AsSpan(random.Next(overwritten.Length - 3));
+            BitConverter.TryWriteBytes(place, AbsurdNumbers[random.Next(AbsurdNumbers.Length)]);
+        }
         return overwritten;
     }
 
