@@ -81,7 +81,7 @@ public sealed partial class SaveFuzz : IDisposable
         game.Relaunch();
         foreach (var aside in Directory.GetFiles(game.DataDirectory, "*.damaged*")) File.Delete(aside);
         foreach (var (other, bytes) in whole) File.WriteAllBytes(PathOf(other), bytes);
-        long tail = Spoil(PathOf(name), whole[name], record, damage, random);
+        var (spoilt, length) = Spoil(PathOf(name), whole[name], record, damage, random);
         int reported = game.Errors.Length;
         long allocated = GC.GetTotalAllocatedBytes();
 
@@ -112,7 +112,7 @@ public sealed partial class SaveFuzz : IDisposable
         var asides = Directory.GetFiles(game.DataDirectory, "*.damaged*");
         if (asides.Any(aside => aside != setAside)) return $"{description}: set aside {string.Join(", ", asides)}";
         bool isAside = asides.Length == 1;
-        if (isAside && new FileInfo(setAside).Length != tail) return $"{description}: what was set aside is not what was damaged";
+        if (isAside && !IsWhatWasSpoilt(setAside, spoilt, length)) return $"{description}: what was set aside is not what was damaged";
         if (isAside && !game.Errors[reported..].Contains(setAside)) return $"{description}: set aside without a word";
         if (!isAside && MustBeUnreadable(damage, record)) return $"{description}: read, though no save could be so";
         if (isAside && damage == Damage.Tail && record != null) return $"{description}: set aside for what follows its record";
@@ -121,6 +121,14 @@ public sealed partial class SaveFuzz : IDisposable
     }
 
     public void Dispose() => game.Dispose();
+
+    static bool IsWhatWasSpoilt(string path, byte[] spoilt, long length)
+    {
+        using var file = File.OpenRead(path);
+        var start = new byte[spoilt.Length];
+        return file.Length == length && file.ReadAtLeast(start, start.Length, throwOnEndOfStream: false) == start.Length
+            && start.AsSpan().SequenceEqual(spoilt);
+    }
 
     static JsonObject Preferences(byte[] bytes) => JsonNode.Parse(bytes)!.AsObject();
 
@@ -136,8 +144,8 @@ public sealed partial class SaveFuzz : IDisposable
         damage is Damage.Noise or Damage.Cut or Damage.References or Damage.HugeTail || (damage == Damage.Tail && record == null);
 
     /// <summary>Writes the damaged file.</summary>
-    /// <returns>Its length.</returns>
-    static long Spoil(string path, byte[] bytes, Type? record, Damage damage, Random random)
+    /// <returns>What it begins with, and its length.</returns>
+    static (byte[] Start, long Length) Spoil(string path, byte[] bytes, Type? record, Damage damage, Random random)
     {
         byte[] spoilt = damage switch
         {
@@ -156,7 +164,7 @@ public sealed partial class SaveFuzz : IDisposable
         file.Write(spoilt);
         // A sparse tail: the disk holds none of it, yet the file is hundreds of megabytes long.
         if (damage == Damage.HugeTail) file.SetLength(DataFolder.LargestFile + random.NextInt64(1, 512L << 20));
-        return file.Length;
+        return (spoilt, file.Length);
     }
 
     static byte[] Flipped(byte[] bytes, Random random)
