@@ -7,17 +7,29 @@ public sealed partial class HeadlessGame : IDisposable
 
     readonly int seed;
     readonly Language language;
+    readonly StringWriter written = new();
+    readonly TextWriter errors;
 
     /// <summary>Prepares a run on an empty data folder. Its first frame loads the scene.</summary>
     /// <param name="services">The contents of services.json, if any.</param>
     public HeadlessGame(int seed = 1, Language language = Language.English, string? services = null)
     {
         (this.seed, this.language) = (seed, language);
+        errors = TextWriter.Synchronized(written);
         if (services != null) File.WriteAllText(Path.Combine(DataDirectory, "services.json"), services);
         Engine = StartEngine();
     }
 
     public string DataDirectory { get; } = Directory.CreateTempSubdirectory("veltrago-").FullName;
+
+    /// <summary>What every launch on this folder said of files that it set aside or could not save.</summary>
+    public string Errors
+    {
+        get
+        {
+            lock (errors) return written.ToString();
+        }
+    }
     public ManualClock WallClock { get; } = new(new DateTime(2026, 6, 1, 12, 0, 0));
     public Engine Engine { get; private set; }
 
@@ -102,5 +114,6 @@ public sealed partial class HeadlessGame : IDisposable
     }
 
     Engine StartEngine() =>
-        GameScene.Start(new EngineOptions { DataDirectory = DataDirectory, WallClock = WallClock, Seed = seed }, language);
+        GameScene.Start(
+            new EngineOptions { DataDirectory = DataDirectory, WallClock = WallClock, Seed = seed, Errors = errors }, language);
 }

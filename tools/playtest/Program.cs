@@ -10,5 +10,6 @@ var playtest = new RootCommand("Plays Veltrago from outside.")
     TourCommand.Create(),
     BenchCommand.Create(),
     IconCommand.Create(),
+    FuzzCommand.Create(),
 };
 return playtest.Parse(args).Invoke();

@@ -72,14 +72,13 @@ public sealed partial class Boss : Fighter
         OnFightStart.Raise();
     }
 
+    /// <summary>Each level past the easy ones makes the boss 9 % stronger.</summary>
     void SetBossStats(int level)
     {
-        for (int i = LastEasyLevel; i < level; i++)
-        {
-            healthPoints *= GrowthPerLevel;
-            damage *= GrowthPerLevel;
-            shootRate *= GrowthPerLevel;
-        }
+        float growth = (float)Math.Pow(GrowthPerLevel, Math.Max(level - LastEasyLevel, 0));
+        healthPoints *= growth;
+        damage *= growth;
+        shootRate *= growth;
         currentHealthPoints = healthPoints = MathF.Round(healthPoints);
         damage = MathF.Round(damage);
         shootRate = MathF.Round(shootRate, 3);

@@ -13,7 +13,12 @@ public sealed class BossData : SaveOwner<BossData, BossDataInFile>
         SaveData();
     }
 
-    protected override void Apply(BossDataInFile record) => levelBoss = record.levelBossInData;
+    /// <summary>
+    /// The main file is read first. The level is kept in range only here: a boss is beaten, and its level raised, before the main
+    /// level that allows the new one.
+    /// </summary>
+    protected override void Apply(BossDataInFile record) =>
+        levelBoss = StoredRange.BossLevel(record.levelBossInData, Data.instance.GetCurrentLevel());
 
     protected override BossDataInFile Capture() => new() { levelBossInData = levelBoss };
 }

@@ -66,23 +66,23 @@ public sealed class Data : SharedSaveOwner<Data, PlayerData>
     protected override void Apply(PlayerData record)
     {
         highScoreVariable.Value = record.highScore;
-        forceVariableLevel.Value = record.forceLevel;
-        speedVariableLevel.Value = record.speedLevel;
-        agilityVariableLevel.Value = record.agilityLevel;
-        selectionnedSkin.Value = record.selectionnedSkin;
-        variableLevel.Value = Math.Max(record.bestLevelEver, 0);
-        variableMoneyGeneral.Value = record.money;
+        forceVariableLevel.Value = StoredRange.Level(record.forceLevel);
+        speedVariableLevel.Value = StoredRange.Level(record.speedLevel);
+        agilityVariableLevel.Value = StoredRange.Level(record.agilityLevel);
+        selectionnedSkin.Value = StoredRange.Selection(record.selectionnedSkin, record.unlockedBoolSkins.Length);
+        variableLevel.Value = StoredRange.Level(record.bestLevelEver);
+        variableMoneyGeneral.Value = StoredRange.Count(record.money);
         unlockBoolCollection.ReplaceWith(record.unlockedBoolSkins);
     }
 
     protected override PlayerData Capture() => new()
     {
-        bestLevelEver = variableLevel.Value,
+        bestLevelEver = StoredRange.Level(variableLevel.Value),
         highScore = highScoreVariable.Value,
-        speedLevel = speedVariableLevel.Value,
-        forceLevel = forceVariableLevel.Value,
-        agilityLevel = agilityVariableLevel.Value,
-        money = variableMoneyGeneral.Value,
+        speedLevel = StoredRange.Level(speedVariableLevel.Value),
+        forceLevel = StoredRange.Level(forceVariableLevel.Value),
+        agilityLevel = StoredRange.Level(agilityVariableLevel.Value),
+        money = StoredRange.Count(variableMoneyGeneral.Value),
         unlockedBoolSkins = [.. unlockBoolCollection],
         selectionnedSkin = selectionnedSkin.Value,
     };

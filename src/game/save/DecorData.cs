@@ -32,7 +32,7 @@ public sealed class DecorData : SharedSaveOwner<DecorData, DecorDataSerializable
 
     protected override void Apply(DecorDataSerializable record)
     {
-        selectionnedDecor.Value = record.selectionnedDecor;
+        selectionnedDecor.Value = StoredRange.Selection(record.selectionnedDecor, record.unlockedDecor.Length);
         unlockedDecorCollection.ReplaceWith(record.unlockedDecor);
     }
 

@@ -15,7 +15,7 @@ public sealed class DiamondsData : SaveOwner<DiamondsData, DiamondsDataInFile>
 
     public void AddDiamonds(int numberOfDiamondsToAd)
     {
-        numberOfDiamonds += numberOfDiamondsToAd;
+        numberOfDiamonds = StoredRange.Count((long)numberOfDiamonds + numberOfDiamondsToAd);
         OnAddingDiamonds.Raise(numberOfDiamonds);
         SaveData();
     }
@@ -27,7 +27,7 @@ public sealed class DiamondsData : SaveOwner<DiamondsData, DiamondsDataInFile>
 
     public void AddOneKeyData() => AddDiamonds(1);
 
-    protected override void Apply(DiamondsDataInFile record) => numberOfDiamonds = record.numberOfDiamonds;
+    protected override void Apply(DiamondsDataInFile record) => numberOfDiamonds = StoredRange.Count(record.numberOfDiamonds);
 
-    protected override DiamondsDataInFile Capture() => new() { numberOfDiamonds = numberOfDiamonds };
+    protected override DiamondsDataInFile Capture() => new() { numberOfDiamonds = StoredRange.Count(numberOfDiamonds) };
 }

@@ -15,7 +15,7 @@ public sealed class KeysData : SaveOwner<KeysData, KeysDataInFile>
 
     public void AddKeys(int numberOfKeysToAd)
     {
-        numberOfKeys += numberOfKeysToAd;
+        numberOfKeys = StoredRange.Count((long)numberOfKeys + numberOfKeysToAd);
         OnAddingKey.Raise(numberOfKeys);
         SaveData();
     }
@@ -28,7 +28,7 @@ public sealed class KeysData : SaveOwner<KeysData, KeysDataInFile>
         if (cheatAddManyKeys && instance == this) numberOfKeys++;
     }
 
-    protected override void Apply(KeysDataInFile record) => numberOfKeys = record.numberOfKeys;
+    protected override void Apply(KeysDataInFile record) => numberOfKeys = StoredRange.Count(record.numberOfKeys);
 
-    protected override KeysDataInFile Capture() => new() { numberOfKeys = numberOfKeys };
+    protected override KeysDataInFile Capture() => new() { numberOfKeys = StoredRange.Count(numberOfKeys) };
 }

@@ -72,10 +72,25 @@ public sealed class MapExtensionsData : SaveOwner<MapExtensionsData, ZooMapExten
     public List<AnimalVariation> TransformListAnimalVariationSerializableToListAnimalVariation(
         List<AnimalVariationSerializable> listAVS) => listAVS.ConvertAll(AnimalRecords.ToVariation);
 
+    /// <summary>
+    /// Keeps the records the map can show: one habitat record for each bought id, at a level it has, holding no more animals than
+    /// that level has room for, and none while no kind has claimed it.
+    /// </summary>
     protected override void Apply(ZooMapExtensionsInFile record)
     {
         zooUnlockedExtentions = record.unlockedExtensions;
-        allZooExtensions = record.allZooExtensions;
+        var bought = record.unlockedExtensions.ToHashSet();
+        allZooExtensions = [.. record.allZooExtensions.Where(habitat => habitat.extentionType == MapExtensionType.Habitat)
+            .Where(habitat => bought.Remove(habitat.idExtensions))];
+        foreach (var habitat in allZooExtensions)
+        {
+            habitat.levelHabitat = Math.Clamp(habitat.levelHabitat, 0, StoredRange.HighestHabitatLevel);
+            var animals = habitat.allAnimalsVariationsInThisHabitat;
+            int room = habitat.ReturnMaxanimalForThisHabitatLevel(habitat.levelHabitat);
+            if (animals.Count > room) animals.RemoveRange(room, animals.Count - room);
+            if (habitat.animalType == AnimalType.none) animals.Clear();
+            habitat.numberOfAnimals = Math.Clamp(habitat.numberOfAnimals, 0, animals.Count);
+        }
     }
 
     protected override ZooMapExtensionsInFile Capture() =>

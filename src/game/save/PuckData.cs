@@ -10,7 +10,7 @@ public sealed class PuckData : SharedSaveOwner<PuckData, PuckDataSerializable>
 
     protected override void Apply(PuckDataSerializable record)
     {
-        selectionnedPuck.Value = record.selectionnedPuck;
+        selectionnedPuck.Value = StoredRange.Selection(record.selectionnedPuck, record.unlockedPuckBools.Length);
         unlockedPuckCollection.ReplaceWith(record.unlockedPuckBools);
     }
 

@@ -20,7 +20,10 @@ public sealed class TimeAttackData : SharedSaveOwner<TimeAttackData, TimeAttackS
         OnChangingTimeAttackLevelCheatCode.Raise();
     }
 
-    protected override void Apply(TimeAttackSerializable record) => currentTimeAttackLevel.Value = record.currentLevel;
+    /// <summary>Wins may take the level past the last one counted on the menu; only the cheat screen stops there.</summary>
+    protected override void Apply(TimeAttackSerializable record) =>
+        currentTimeAttackLevel.Value = StoredRange.TimeAttackLevel(record.currentLevel);
 
-    protected override TimeAttackSerializable Capture() => new() { currentLevel = currentTimeAttackLevel.Value };
+    protected override TimeAttackSerializable Capture() =>
+        new() { currentLevel = StoredRange.TimeAttackLevel(currentTimeAttackLevel.Value) };
 }

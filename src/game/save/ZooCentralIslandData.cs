@@ -27,7 +27,12 @@ public sealed class ZooCentralIslandData : SaveOwner<ZooCentralIslandData, Centr
     public AnimalVariation TransformClassAnimalVariationSerializableToAnimalSerialization(
         AnimalVariationSerializable _animalVariationSerializable) => _animalVariationSerializable.ToVariation();
 
-    protected override void Apply(CentralIslandDataInFile record) => allAnimalsVariations = record.animalVariationSerializable;
+    protected override void Apply(CentralIslandDataInFile record)
+    {
+        allAnimalsVariations = record.animalVariationSerializable;
+        if (allAnimalsVariations.Count > StoredRange.MostWaitingAnimals)
+            allAnimalsVariations.RemoveRange(StoredRange.MostWaitingAnimals, allAnimalsVariations.Count - StoredRange.MostWaitingAnimals);
+    }
 
     protected override CentralIslandDataInFile Capture() => new() { animalVariationSerializable = allAnimalsVariations };
 }

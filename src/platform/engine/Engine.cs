@@ -20,7 +20,7 @@ public sealed class Engine : IDisposable
     {
         current?.Dispose();
         UseInvariantCulture();
-        DataFolder = Attach(new DataFolder(options.DataDirectory));
+        DataFolder = Attach(new DataFolder(options.DataDirectory, options.Errors));
         Services = Attach(new LocalServices(DataFolder));
         current = this;
         this.buildScene = buildScene;

@@ -10,6 +10,9 @@ public sealed record EngineOptions
 
     public int Seed { get; init; }
 
+    /// <summary>Where the lines about damaged or unsaved files go; standard error by default.</summary>
+    public TextWriter? Errors { get; init; }
+
     /// <summary>Receives an exception thrown by a handler, after which the game goes on. Without it the frame throws.</summary>
     public Action<Exception>? OnFault { get; init; }
 }

@@ -8,6 +8,12 @@ public sealed class DataFolder : IEngineService, IDisposable
 {
     const string TemporarySuffix = ".tmp";
 
+    /// <summary>
+    /// The most that a decoded file is read. Every save, with its preferences and logs, needs a small part of it; a longer file
+    /// holds nothing the game wrote, and is set aside unread.
+    /// </summary>
+    public const int LargestFile = 4 << 20;
+
     readonly TextWriter errors;
     readonly object gate = new();
 
@@ -59,17 +65,34 @@ public sealed class DataFolder : IEngineService, IDisposable
         }
     }
 
-    /// <summary>The decoded file, or null when it is missing. One that cannot be decoded is set aside and counts as missing.</summary>
+    /// <summary>
+    /// The decoded file, or null when it is missing. One that cannot be decoded, or is longer than <see cref="LargestFile"/>, is set
+    /// aside and counts as missing.
+    /// </summary>
     public T? Read<T>(string name, Func<byte[], T> decode) where T : class
     {
         try
         {
-            return Read(name) is { } bytes ? decode(bytes) : null;
+            return ReadAtMost(name, LargestFile) is { } bytes ? decode(bytes) : null;
         }
         catch (Exception fault) when (IsDiskFault(fault) || fault is InvalidDataException)
         {
             SetAside(Key(name), fault.Message);
             return null;
+        }
+    }
+
+    /// <exception cref="InvalidDataException">The file is longer than <paramref name="most"/> bytes, none of which is read.</exception>
+    byte[]? ReadAtMost(string name, int most)
+    {
+        lock (gate)
+        {
+            if (known.TryGetValue(Key(name), out var bytes)) return bytes;
+            if (!File.Exists(PathOf(name))) return known[Key(name)] = null;
+            using var file = File.OpenRead(PathOf(name));
+            if (file.Length > most) throw new InvalidDataException($"it is longer than {most} bytes");
+            bytes = new byte[file.Length];
+            return known[Key(name)] = bytes[..file.ReadAtLeast(bytes, bytes.Length, throwOnEndOfStream: false)];
         }
     }
 

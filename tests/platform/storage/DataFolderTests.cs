@@ -83,6 +83,31 @@ public sealed class DataFolderTests : IDisposable
         Assert.Contains("keys.damaged2", errors.ToString());
     }
 
+    /// <summary>A file is read no further than a record can need, and one far longer is set aside unread.</summary>
+    [Fact]
+    public void A_tail_after_the_record_is_read_only_while_the_file_stays_within_the_largest_size()
+    {
+        var record = RecordWriter.Write(new KeysDataInFile { numberOfKeys = 4 });
+        using (var file = File.Create(disk["keys"]))
+        {
+            file.Write(record);
+            file.SetLength(DataFolder.LargestFile);
+        }
+        Assert.Equal(4, folder.Read("keys", RecordReader.Read<KeysDataInFile>)?.numberOfKeys);
+
+        using (var file = File.Create(disk["keys"]))
+        {
+            file.Write(record);
+            file.SetLength(512 << 20);
+        }
+        folder.Refresh();
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        Assert.Null(folder.Read("keys", RecordReader.Read<KeysDataInFile>));
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 1 << 20);
+        Assert.Equal(512 << 20, new FileInfo(disk["keys.damaged"]).Length);
+        Assert.Contains("keys.damaged", errors.ToString());
+    }
+
     [Theory]
     [InlineData(""), InlineData("[1]"), InlineData("{\"a\": 1, \"a\": 2}"), InlineData("{\"a\": \"\\ud800\"}")]
     public void Preferences_survive_a_restart_and_start_afresh_after_damage(string damaged)

@@ -90,6 +90,25 @@ public class RecordFormatTests
         ], file => Assert.Throws<InvalidDataException>(() => Read(file.Type, file.Bytes)));
     }
 
+    /// <summary>A reference is read as a record of its own each time, so a small file can ask for a great many.</summary>
+    [Fact]
+    public void A_file_that_asks_for_more_records_than_its_size_is_invalid_and_a_long_honest_one_is_read()
+    {
+        var animal = new AnimalVariationSerializable(AnimalType.Cow, AnimalRarity.rare, "Cow", 2);
+        var herd = Enumerable.Repeat(animal, 1_000).ToList();
+        var habitat = new ZooExtentionData(1, MapExtensionType.Habitat, 2, AnimalType.Cow, 9, 0, 0, [], herd);
+        var repeated = RecordWriter.Write(new ZooMapExtensionsInFile { allZooExtensions = [.. Enumerable.Repeat(habitat, 1_000)] });
+        var honest = new CentralIslandDataInFile
+        {
+            animalVariationSerializable = [.. Enumerable.Range(0, 10_000).Select(i => new AnimalVariationSerializable(
+                AnimalType.Pig, AnimalRarity.common, $"Pig {i}", 1))],
+        };
+
+        Assert.InRange(repeated.Length, 1, 20_000);
+        Assert.Throws<InvalidDataException>(() => RecordReader.Read<ZooMapExtensionsInFile>(repeated));
+        Assert.Equal(Describe(honest), Describe(RecordReader.Read<CentralIslandDataInFile>(RecordWriter.Write(honest))));
+    }
+
     static List<AnimalVariationSerializable> Animals(int capacity) => new(capacity)
     {
         new(AnimalType.Tiger, AnimalRarity.epic, "Rainbow", 3),

@@ -29,10 +29,16 @@ public sealed class ZooMap : Component
     public MapExtensions? ReturnMapExtentionWithId(int extentionID) =>
         Pieces.LastOrDefault(piece => piece.idExtension == extentionID);
 
-    /// <summary>Opens the bought pieces, locks those that are not open, and returns the bought ones.</summary>
+    /// <summary>
+    /// Opens the bought pieces, locks those that are not open, and returns the bought ones. A habitat whose record is lost counts
+    /// as not bought, so that it can be bought again.
+    /// </summary>
     public List<MapExtensions> GetAListOfAllUnlockedExtensions()
     {
-        var bought = Pieces.Where(piece => MapExtensionsData.instance.zooUnlockedExtentions.Contains(piece.idExtension)).ToList();
+        var saved = MapExtensionsData.instance;
+        var bought = Pieces.Where(piece => saved.zooUnlockedExtentions.Contains(piece.idExtension))
+            .Where(piece => piece.mapExtensionType != MapExtensionType.Habitat || saved.GetCurrentZooExtention(piece.idExtension) != null)
+            .ToList();
         foreach (var piece in bought) piece.UnlockExtensions();
         foreach (var piece in Pieces.Where(piece => !piece.is_unlocked)) piece.LockExtension();
         return bought;

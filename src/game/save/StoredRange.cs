@@ -1,0 +1,48 @@
+namespace Veltrago.Game;
+
+/// <summary>
+/// The ranges in which stored numbers keep the game working. A save owner brings a number from outside its range back into it as
+/// it reads the file and as it writes it, so a damaged or edited file never reaches an index, a loop or a stat.
+/// </summary>
+public static class StoredRange
+{
+    /// <summary>
+    /// The highest main, time-attack and upgrade level. Far beyond any play, yet far enough below the int range that the sums a
+    /// level takes part in, such as the next level, never overflow.
+    /// </summary>
+    public const int HighestLevel = 2_100_000_000;
+
+    /// <summary>A boss waits in one level of every ten, and the first one is boss level 1.</summary>
+    public const int LevelsPerBoss = 10;
+
+    /// <summary>The strongest boss whose health can still be spent in one fight.</summary>
+    public const int StrongestBoss = 50;
+
+    /// <summary>The most upgrades a habitat can hold. Above its last stage a habitat shows none and takes no more animals.</summary>
+    public const int HighestHabitatLevel = 100;
+
+    /// <summary>The most freed animals that wait on the central island, each in a cage of its own.</summary>
+    public const int MostWaitingAnimals = 1_000;
+
+    /// <summary>The most coins, diamonds or keys, either way: a reward or a price can never carry a count past the int range.</summary>
+    public const int MostCount = 999_999_999;
+
+    /// <summary>A count of coins, diamonds or keys. A debt is kept, as the callers that pay check the balance first.</summary>
+    public static int Count(long stored) => (int)Math.Clamp(stored, -MostCount, MostCount);
+
+    /// <summary>A main or upgrade level; a negative one is read as 0.</summary>
+    public static int Level(int stored) => Math.Clamp(stored, 0, HighestLevel);
+
+    /// <summary>A time-attack level, which starts at 1.</summary>
+    public static int TimeAttackLevel(int stored) => Math.Clamp(stored, 1, HighestLevel);
+
+    /// <summary>
+    /// The boss level that a main level allows: one more than the bosses met up to it. Its own boss may be among them, as the main
+    /// level rises only when the player goes on from the victory.
+    /// </summary>
+    public static int BossLevel(int stored, int mainLevel) =>
+        Math.Clamp(stored, 1, Math.Min((Level(mainLevel) + 1) / LevelsPerBoss + 1, StrongestBoss));
+
+    /// <summary>An index into a catalogue of that many items. One outside it chooses item 0, which every save owns.</summary>
+    public static int Selection(int stored, int items) => stored >= 0 && stored < items ? stored : 0;
+}
