@@ -7,6 +7,7 @@ public sealed partial class Player
     public PathFollower pathFollower = null!;
 
     bool goingDownOnSpline;
+    Routine? rollBack;
 
     SplineBridge Bridge => pathFollower.pathCreator!.Object.Get<SplineBridge>();
 
@@ -42,29 +43,50 @@ public sealed partial class Player
 
     void FaceAlongBridge() => objectToRotateModel.Rotation = Object.Rotation * Geometry.Yaw(goingDownOnSpline ? 180 : 0);
 
+    /// <summary>
+    /// With no puck for the next hole, the rider rolls back along the path to the last hole it filled on this bridge, or to
+    /// the entrance if it filled none here, and waits there for a swipe.
+    /// </summary>
     void RunOutOnBridge()
     {
         Log.Info("I don't have puck and i am on a spline, i stop the player");
         pathFollower.speed = 0;
         direction = Direction.Zero;
         pathFollower.isArrived = false;
-        pathFollower.SetPositionFromAnOtherObject(lastPuckPutOnBridge!);
-        pathFollower.UpdatePositionManually();
         pathFollower.endOfPathType = EndOfPathType.entrance;
         swipeAllow = true;
         animatorHero.Play("StackReaction");
         StuckOnBridge.Raise();
+        rollBack?.Stop();
+        rollBack = StartRoutine(RollBackTo(LastFilledHere()));
+    }
+
+    float LastFilledHere() => lastPuckPutOnBridge?.FindInParents<SplineBridge>() == Bridge
+        ? pathFollower.pathCreator!.ClosestDistance(lastPuckPutOnBridge.Position)
+        : 0;
+
+    IEnumerator<Wait> RollBackTo(float distance)
+    {
+        float way = MathF.Sign(distance - pathFollower.distanceTravelled);
+        pathFollower.speed = way * speedOnBridge;
+        while (onTheSplineBridge && way * (distance - pathFollower.distanceTravelled) > 0) yield return Wait.Frame;
+        if (!onTheSplineBridge) yield break;
+        pathFollower.speed = 0;
+        pathFollower.distanceTravelled = distance;
+        pathFollower.UpdatePositionManually();
     }
 
     void SteerRide(Direction way)
     {
-        if (pathFollower.GetOppositeDirectionFromDirectionOnThePath().Contains(way))
+        bool back = pathFollower.GetOppositeDirectionFromDirectionOnThePath().Contains(way);
+        bool ahead = pathFollower.GetDirectionFromDirectionOnThePath().Contains(way);
+        if (back || ahead) rollBack?.Stop();
+        if (back)
         {
             (pathFollower.speed, goingDownOnSpline) = (-speedOnBridge, true);
             Bridge.ActivateColliderEnter();
         }
-        if (pathFollower.GetDirectionFromDirectionOnThePath().Contains(way))
-            (pathFollower.speed, goingDownOnSpline) = (speedOnBridge, false);
+        if (ahead) (pathFollower.speed, goingDownOnSpline) = (speedOnBridge, false);
     }
 
     void OnArrivedEntranceDoor()
