@@ -41,6 +41,9 @@ public sealed partial class Player
         pathFollower.SetPathLength();
     }
 
+    /// <summary>The character leans with the arch, but its pucks stay piled straight up.</summary>
+    void KeepStackUpright() => puckStackParent.Rotation = Quaternion.Identity;
+
     void FaceAlongBridge() => objectToRotateModel.Rotation = Object.Rotation * Geometry.Yaw(goingDownOnSpline ? 180 : 0);
 
     /// <summary>
@@ -119,5 +122,6 @@ public sealed partial class Player
     {
         pathFollower.Enabled = false;
         onTheSplineBridge = false;
+        puckStackParent.LocalRotation = Quaternion.Identity;
     }
 }
