@@ -18,8 +18,10 @@ public sealed class ZooMapState : AState
 
     public override string GetName() => "ZooMap";
 
+    /// <summary>The help card lies over the map as part of the visit: closing it starts no new one.</summary>
     public override void Enter(AState? from)
     {
+        if (from is PopUpZooMapState) return;
         timerGAZooMap = VisitTimer;
         zooMapCanvas.Active = true;
         directionSwipe.Active = true;
@@ -31,8 +33,10 @@ public sealed class ZooMapState : AState
         crossPromo?.Active = false;
     }
 
+    /// <summary>Opening the help card leaves the visit running, with the map's interface under the card.</summary>
     public override void Exit(AState to)
     {
+        if (to is PopUpZooMapState) return;
         Sdk.Analytics.DesignEvent("ZooMapTimer", Sdk.Analytics.StopTimer(timerGAZooMap));
         timerGAZooMap = "";
         zooMapCanvas.Active = false;
