@@ -52,13 +52,16 @@ public class RideTests
 
         // Over the four holes that it filled before, with nothing to fill the fifth.
         game.Swipe(Direction.North);
+        float pastFirstHole = game.Player.pathFollower.pathCreator!.ClosestDistance(holes[0].Object.Position);
         float longestStep = 0, rideStep = game.Player.speedOnBridge * Time.Delta;
         var last = game.Player.Object.Position;
+        bool riding = false;
         game.RunUntil(() =>
         {
             var now = game.Player.Object.Position;
-            if (game.Player.onTheSplineBridge && game.Player.pathFollower.distanceTravelled > rideStep)
-                longestStep = MathF.Max(longestStep, Vector3.Distance(last, now));
+            if (riding) longestStep = MathF.Max(longestStep, Vector3.Distance(last, now));
+            riding = game.Player is { onTheSplineBridge: true, pathFollower.distanceTravelled: var travelled }
+                && travelled > pastFirstHole;
             last = now;
             return game.Player is { onTheSplineBridge: true, pathFollower.speed: 0 };
         });
