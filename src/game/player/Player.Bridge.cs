@@ -48,7 +48,7 @@ public sealed partial class Player
 
     /// <summary>
     /// With no puck for the next hole, the rider rolls back along the path to the last hole it filled on this bridge, or to
-    /// the entrance if it filled none here, and waits there for a swipe.
+    /// the entrance if it filled none here, and waits there for a swipe. Swipes wait until it is out of the empty hole's reach.
     /// </summary>
     void RunOutOnBridge()
     {
@@ -57,7 +57,6 @@ public sealed partial class Player
         direction = Direction.Zero;
         pathFollower.isArrived = false;
         pathFollower.endOfPathType = EndOfPathType.entrance;
-        swipeAllow = true;
         animatorHero.Play("StackReaction");
         StuckOnBridge.Raise();
         rollBack?.Stop();
@@ -77,19 +76,18 @@ public sealed partial class Player
         pathFollower.speed = 0;
         pathFollower.distanceTravelled = distance;
         pathFollower.UpdatePositionManually();
+        swipeAllow = true;
     }
 
     void SteerRide(Direction way)
     {
-        bool back = pathFollower.GetOppositeDirectionFromDirectionOnThePath().Contains(way);
-        bool ahead = pathFollower.GetDirectionFromDirectionOnThePath().Contains(way);
-        if (back || ahead) rollBack?.Stop();
-        if (back)
+        if (pathFollower.GetOppositeDirectionFromDirectionOnThePath().Contains(way))
         {
             (pathFollower.speed, goingDownOnSpline) = (-speedOnBridge, true);
             Bridge.ActivateColliderEnter();
         }
-        if (ahead) (pathFollower.speed, goingDownOnSpline) = (speedOnBridge, false);
+        if (pathFollower.GetDirectionFromDirectionOnThePath().Contains(way))
+            (pathFollower.speed, goingDownOnSpline) = (speedOnBridge, false);
     }
 
     void OnArrivedEntranceDoor()
