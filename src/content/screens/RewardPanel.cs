@@ -58,7 +58,8 @@ static class RewardPanel
         return Ui.Group("SliderOffer").With(swing).Containing(
             Card(ButtonHeight),
             Ui.Picture(Track, TrackWidth, TrackHeight).With(swing.slider).Containing(cursor).At(0, SliderHeight),
-            VideoButton("Multiply", get, swing.numberOfCoinsIfIPress, swing.StopSliderMultiplier).At(0, ButtonHeight));
+            VideoButton("Multiply", get, swing.numberOfCoinsIfIPress, swing.StopSliderMultiplier, waitsForVideo: false)
+                .At(0, ButtonHeight));
     }
 
     static SceneObject DoubleOffer(SceneDraft scene, VictoryState screen)
@@ -81,10 +82,17 @@ static class RewardPanel
 
     static Label Promise() => Ui.Text("", 84, 230);
 
-    static Button VideoButton(string name, Label caption, Label promise, Action onClick) =>
-        Ui.Button(name, new Vector2(720, 176), Palette.Orange, onClick,
+    /// <summary>
+    /// The slider's button answers a tap even with no video to show: the tap is what stops the cursor, and the promise stays
+    /// on the amount it showed.
+    /// </summary>
+    static Button VideoButton(string name, Label caption, Label promise, Action onClick, bool waitsForVideo = true)
+    {
+        var button = Ui.Button(name, new Vector2(720, 176), Palette.Orange, onClick,
             Ui.Icon(Sprites.Video, 104).At(-265, 0),
             caption.At(-115, 0),
             Ui.Icon(Sprites.Coin, 88).At(40, 0),
-            promise.At(210, 0)).GreyUntilAvailable();
+            promise.At(210, 0));
+        return waitsForVideo ? button.GreyUntilAvailable() : button;
+    }
 }

@@ -7,6 +7,7 @@ public sealed partial class Player
     public PathFollower pathFollower = null!;
 
     bool goingDownOnSpline;
+    Routine? rollBack;
 
     SplineBridge Bridge => pathFollower.pathCreator!.Object.Get<SplineBridge>();
 
@@ -40,20 +41,42 @@ public sealed partial class Player
         pathFollower.SetPathLength();
     }
 
+    /// <summary>The character leans with the arch, but its pucks stay piled straight up.</summary>
+    void KeepStackUpright() => puckStackParent.Rotation = Quaternion.Identity;
+
     void FaceAlongBridge() => objectToRotateModel.Rotation = Object.Rotation * Geometry.Yaw(goingDownOnSpline ? 180 : 0);
 
+    /// <summary>
+    /// With no puck for the next hole, the rider rolls back along the path to the last hole it filled on this bridge, or to
+    /// the entrance if it filled none here, and waits there for a swipe. Swipes wait until it is out of the empty hole's reach.
+    /// </summary>
     void RunOutOnBridge()
     {
         Log.Info("I don't have puck and i am on a spline, i stop the player");
         pathFollower.speed = 0;
         direction = Direction.Zero;
         pathFollower.isArrived = false;
-        pathFollower.SetPositionFromAnOtherObject(lastPuckPutOnBridge!);
-        pathFollower.UpdatePositionManually();
         pathFollower.endOfPathType = EndOfPathType.entrance;
-        swipeAllow = true;
         animatorHero.Play("StackReaction");
         StuckOnBridge.Raise();
+        rollBack?.Stop();
+        rollBack = StartRoutine(RollBackTo(LastFilledHere()));
+    }
+
+    float LastFilledHere() => lastPuckPutOnBridge?.FindInParents<SplineBridge>() == Bridge
+        ? pathFollower.pathCreator!.ClosestDistance(lastPuckPutOnBridge.Position)
+        : 0;
+
+    IEnumerator<Wait> RollBackTo(float distance)
+    {
+        float way = MathF.Sign(distance - pathFollower.distanceTravelled);
+        pathFollower.speed = way * speedOnBridge;
+        while (onTheSplineBridge && way * (distance - pathFollower.distanceTravelled) > 0) yield return Wait.Frame;
+        if (!onTheSplineBridge) yield break;
+        pathFollower.speed = 0;
+        pathFollower.distanceTravelled = distance;
+        pathFollower.UpdatePositionManually();
+        swipeAllow = true;
     }
 
     void SteerRide(Direction way)
@@ -97,5 +120,6 @@ public sealed partial class Player
     {
         pathFollower.Enabled = false;
         onTheSplineBridge = false;
+        puckStackParent.LocalRotation = Quaternion.Identity;
     }
 }

@@ -8,6 +8,7 @@ public sealed partial class Player
     const float PuckDropTime = 0.1f;
     const float CharacterDropTime = 0.2f;
 
+    /// <summary>The latest hole filled during a ride, where a rider that runs out of pucks is sent back to.</summary>
     SceneObject? lastPuckPutOnBridge;
 
     void MeetHole(Collider hole)
@@ -26,7 +27,7 @@ public sealed partial class Player
         trigger.Enabled = false;
         AnnounceHeight();
         Sdk.Haptics.Play(Haptic.Medium);
-        lastPuckPutOnBridge = hole;
+        if (onTheSplineBridge) lastPuckPutOnBridge = hole;
 
         var dropped = RemoveBottomPuck();
         var rotation = hole.Rotation;

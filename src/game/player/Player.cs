@@ -89,6 +89,11 @@ public sealed partial class Player : Component
         if (onTheSplineBridge) FaceAlongBridge();
     }
 
+    protected override void OnLateFrame()
+    {
+        if (onTheSplineBridge) KeepStackUpright();
+    }
+
     protected override void OnTriggerEnter(Collider other)
     {
         if (other.Object.Tag == Tags.CubeHole) MeetHole(other);

@@ -18,10 +18,12 @@ public sealed class ZooMapState : AState
 
     public override string GetName() => "ZooMap";
 
+    /// <summary>Coming back from the help card, the map's buttons return and the visit goes on.</summary>
     public override void Enter(AState? from)
     {
-        timerGAZooMap = VisitTimer;
         zooMapCanvas.Active = true;
+        if (from is PopUpZooMapState) return;
+        timerGAZooMap = VisitTimer;
         directionSwipe.Active = true;
         OnStartZooMap.Raise();
         Sdk.Analytics.DesignEvent(timerGAZooMap);
@@ -31,11 +33,13 @@ public sealed class ZooMapState : AState
         crossPromo?.Active = false;
     }
 
+    /// <summary>Under the help card the map's buttons are out of reach, but the visit goes on.</summary>
     public override void Exit(AState to)
     {
+        zooMapCanvas.Active = false;
+        if (to is PopUpZooMapState) return;
         Sdk.Analytics.DesignEvent("ZooMapTimer", Sdk.Analytics.StopTimer(timerGAZooMap));
         timerGAZooMap = "";
-        zooMapCanvas.Active = false;
         TimerData.instance.ResetTime();
         StopAllRoutines();
     }

@@ -112,6 +112,30 @@ public class ModeTests
     }
 
     [Fact]
+    public void A_fall_on_a_bonus_level_won_in_time_attack_offers_the_normal_revive()
+    {
+        using var game = HeadlessGame.AtLevel(15, services: NoZoo, prepare: () => Data.instance.isTimeAttackMode = true);
+        game.WinLevel();
+        game.Tap("Continue");
+        game.Tap("PlayBonus");
+        game.RunUntil(() => !game.IsReady);
+        game.WaitUntilReady();
+        Assert.Equal((LevelBuilder.LevelType.Bonus, true), (LevelType, Data.instance.isTimeAttackMode));
+
+        game.FallOffTheBoard();
+        Assert.Equal((LevelBuilder.LevelType.Bonus, 16), (LevelType, game.Level));
+        Assert.Contains("Oops!", game.Texts());
+        Assert.Contains("Go on from your last stop", game.Texts());
+        Assert.DoesNotContain(game.Texts(), text => text.Contains("seconds") || text == "0.00");
+
+        float clock = Countdown.timer;
+        game.Revive();
+        game.RunSeconds(1);
+        Assert.Equal((clock, "Game"), (Countdown.timer, game.Screen));
+        game.WinLevel();
+    }
+
+    [Fact]
     public void Choosing_an_unlocked_challenge_marks_and_records_it_and_starts_nothing()
     {
         using var game = HeadlessGame.AtLevel(12, prepare: () =>

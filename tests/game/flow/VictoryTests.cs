@@ -83,6 +83,29 @@ public class VictoryTests
     }
 
     [Fact]
+    public void Without_a_video_a_tap_still_stops_the_slider_on_its_promise_and_continue_pays_the_coins_as_they_are()
+    {
+        using var game = HeadlessGame.AtLevel(2, services: """{ "interstitials": false, "rewardedVideos": false }""");
+        game.WinLevel();
+        game.RunUntil(() => game.CanTap("Continue"));
+        int earned = LevelMoney;
+        game.RunUntil(() => Scene.One<Slider>().Value is >= 0.42f and <= 0.58f);
+
+        for (int tap = 0; tap < 2; tap++)
+        {
+            game.Tap("Multiply");
+            float stoppedAt = Scene.One<Slider>().Value;
+            game.RunSeconds(1);
+            Assert.Equal(stoppedAt, Scene.One<Slider>().Value);
+            Assert.Contains($"+{earned * 5}", game.Texts());
+        }
+        Assert.Equal(earned, LevelMoney);
+        game.GoToNextLevel();
+
+        Assert.Equal(earned, game.Wallet);
+    }
+
+    [Fact]
     public void Continue_closes_the_reward_panel_and_pays_once_however_often_it_is_pressed()
     {
         using var game = Won(2);

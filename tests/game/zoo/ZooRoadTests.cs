@@ -50,6 +50,28 @@ public sealed class ZooRoadTests
         Assert.Equal(firstThrow, Revisit(game));
     }
 
+    [Fact]
+    public void The_help_card_is_part_of_the_visit_which_is_timed_once_and_stamped_when_the_player_leaves()
+    {
+        using var game = Zoo.Visit();
+        game.Slide("ES");
+        game.WallClock.Advance(TimeSpan.FromMinutes(1));
+        string arrival = TimerData.instance.savedTime;
+
+        game.Swipe(Direction.North);
+        game.Tap("ZooHelp");
+        game.Tap("CloseZooHelp");
+        Assert.Equal(("ZooMap", true, false), (game.Screen, game.Player.isMovingToTarget, game.Player.swipeAllow));
+        Assert.Equal(arrival, TimerData.instance.savedTime);
+        game.Settle();
+
+        game.Tap("LeaveZoo");
+        game.WaitUntilReady();
+        Assert.Single(game.Services.Events.Reports, report => report == "design timerGAZooMap");
+        Assert.Single(game.Services.Events.Reports, report => report.StartsWith("design ZooMapTimer "));
+        Assert.NotEqual(arrival, TimerData.instance.savedTime);
+    }
+
     [Theory]
     [InlineData(0, 12, false, false), InlineData(2, 6, true, false), InlineData(2, 8, true, true)]
     [InlineData(3, 10, false, false), InlineData(3, 12, true, false), InlineData(3, 16, true, true)]

@@ -30,11 +30,13 @@ public sealed class TimeAttackManager : Component
     public void StopTimer() => stopTimer = true;
 
     /// <summary>A bonus level or the zoo, visited in time-attack mode, has no allowance and so no countdown.</summary>
+    public bool HasCountdown => levelBuilder.lvType == LevelBuilder.LevelType.TA;
+
     public void StartTimer()
     {
         stopTimer = timerIsOver = false;
         countdown?.Stop();
-        if (levelBuilder.lvType == LevelBuilder.LevelType.TA) countdown = StartRoutine(TimerAnimation());
+        if (HasCountdown) countdown = StartRoutine(TimerAnimation());
     }
 
     protected override void OnCreate() => SetTimer(levelBuilder.timer_TimeAttack);

@@ -42,7 +42,8 @@ public sealed class DefeatState : AState
         timeAttackManager.StopTimer();
 
         saveMeButton.Active = rewardText.Object.Active = tryAgainText.Active = true;
-        isTimeAttackLevel = Data.instance.isTimeAttackMode;
+        // A level played in time-attack mode without a countdown of its own is lost and revived as any other.
+        isTimeAttackLevel = Data.instance.isTimeAttackMode && timeAttackManager.HasCountdown;
         directionSwipe.Active = false;
         if (isTimeAttackLevel) scoreText.Active = false;
         timerText.Active = isTimeAttackLevel && !timeAttackManager.timerIsOver;
