@@ -30,6 +30,25 @@ public sealed partial class Monkey
 
     IEnumerable<Action> TapButton() => AnyButton() is { } point ? [TapAt(point), .. Frames(random.Next(40))] : Frames(1);
 
+    /// <summary>
+    /// Takes a video that the game offers, or goes to a shop for one, and sits through the video and what follows, whatever the
+    /// ad service does.
+    /// </summary>
+    IEnumerable<Action> WatchVideo()
+    {
+        var buttons = game.UsableButtons();
+        var offers = buttons.FindAll(button => button.Object.Find<HideIfRVNotAvailable>() != null);
+        if (offers.Count == 0)
+        {
+            var shops = buttons.FindAll(button => button.Object.Name is "SkinShop" or "PuckShop" or "DecorsShop");
+            if (shops.Count == 0) return Frames(1);
+            offers = shops;
+        }
+        var offer = Choose(offers);
+        Note($"watch the video of {offer.Object.Name}");
+        return [TapAt(HeadlessGame.PointOf(offer)), .. Frames(random.Next(200, 400))];
+    }
+
     IEnumerable<Action> DoubleTap()
     {
         if (AnyButton() is not { } point) return Frames(1);

@@ -17,7 +17,7 @@ public sealed partial class Monkey
         var services = $$"""
             { "remote": { "ZooMapSettings": {{Pick(0, 1, 1, 1, 2, 3)}} }, "interstitialLoadSeconds": {{Pick(0, 10, 60)}},
               "rewardedVideoLoadSeconds": {{Pick(0, 5, 5, 30)}}, "videoCallbackFrames": {{Pick(0, 0, 2, 30)}},
-              "closeBeforeReward": {{Json(OneIn(2))}}, "videoShowsFail": {{Json(OneIn(8))}},
+              "closeBeforeReward": {{Json(OneIn(2))}}, "videoShowsFail": {{Json(OneIn(10))}},
               "unsellableProducts": {{System.Text.Json.JsonSerializer.Serialize(SomeProducts())}},
               "publisherLateSeconds": {{Pick(0, 0, 0, 2, 12)}} }
             """;
@@ -55,7 +55,7 @@ public sealed partial class Monkey
     {
         var (settings, ads) = (game.Services.Settings, game.Services.Ads);
         (settings.RewardedVideos, settings.Interstitials, settings.Banner) = (!OneIn(5), !OneIn(5), !OneIn(5));
-        (ads.FailShows, settings.VideoShowsFail, settings.CloseBeforeReward) = (OneIn(5), OneIn(8), OneIn(2));
+        (ads.FailShows, settings.VideoShowsFail, settings.CloseBeforeReward) = (OneIn(5), OneIn(10), OneIn(2));
         (settings.RewardedVideoLoadSeconds, settings.VideoCallbackFrames) = (Pick(0, 5, 30), Pick(0, 2, 30));
         settings.UnsellableProducts = SomeProducts();
         Note($"videos {settings.RewardedVideos}, interstitials {settings.Interstitials}, shows fail {ads.FailShows}, "
