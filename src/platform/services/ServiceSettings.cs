@@ -38,6 +38,7 @@ public sealed class ServiceSettings
 
     /// <summary>How much later than usual the publisher gets ready at the start.</summary>
     public double PublisherLateSeconds { get; set; }
+
     public string AdQualityKey { get; set; } = "00000000-0000-0000-0000-000000000000";
 
     /// <summary>The page that ships with the game: the one address off the web that is ever opened.</summary>

@@ -32,7 +32,7 @@ public sealed partial class Monkey
 
     /// <summary>
     /// Takes a video that the game offers, or goes to a shop for one, and sits through the video and what follows, whatever the
-    /// ad service does.
+    /// ad service does. A green video button must always bring a video, unless the service fails the show.
     /// </summary>
     IEnumerable<Action> WatchVideo()
     {
@@ -42,11 +42,19 @@ public sealed partial class Monkey
         {
             var shops = buttons.FindAll(button => button.Object.Name is "SkinShop" or "PuckShop" or "DecorsShop");
             if (shops.Count == 0) return Frames(1);
-            offers = shops;
+            return [TapAt(HeadlessGame.PointOf(Choose(shops))), .. Frames(random.Next(20, 60))];
         }
         var offer = Choose(offers);
         Note($"watch the video of {offer.Object.Name}");
-        return [TapAt(HeadlessGame.PointOf(offer)), .. Frames(random.Next(200, 400))];
+        return [TapAt(HeadlessGame.PointOf(offer)), () => ExpectVideo(offer.Object.Name), .. Frames(random.Next(200, 400))];
+    }
+
+    void ExpectVideo(string button)
+    {
+        bool isFailing = game.Services.Ads.FailShows || game.Services.Settings.VideoShowsFail;
+        if (!isFailing && game.Services.Sheet?.Kind != SheetKind.RewardedVideo)
+            throw new GameBrokenException($"The green video button {button} brought no video.", game);
+        game.RunFrames(1);
     }
 
     IEnumerable<Action> DoubleTap()

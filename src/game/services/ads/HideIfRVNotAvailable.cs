@@ -14,7 +14,7 @@ public sealed class HideIfRVNotAvailable : Component
     public Color grayedButton;
     public Color greenButton;
 
-    bool isShown;
+    bool isTested;
 
     /// <summary>At once, so that a button just shown can't be pressed before it has been tested.</summary>
     protected override void OnEnable() => Refresh();
@@ -24,8 +24,8 @@ public sealed class HideIfRVNotAvailable : Component
     void Refresh()
     {
         bool ready = Sdk.Ads.IsRewardedVideoAvailable;
-        if (isShown && ready == available) return;
-        (isShown, available) = (true, ready);
+        if (isTested && ready == available) return;
+        (isTested, available) = (true, ready);
         buttonToDesactivate.IsHeldBack = !available;
         imageColorToMakeGrey.Color = available ? greenButton : grayedButton;
         textColorToMakeGrey.Color = available ? Color.White : grayedText;

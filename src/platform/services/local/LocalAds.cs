@@ -67,9 +67,11 @@ public sealed class LocalAds(LocalServices services) : IAds
     public void ShowRewardedVideo(string placement)
     {
         if (video == Slot.Showing) return;
-        if (!IsRewardedVideoAvailable || FailShows || services.Settings.VideoShowsFail)
+        bool isReady = IsRewardedVideoAvailable;
+        if (!isReady || FailShows || services.Settings.VideoShowsFail)
         {
-            if (video == Slot.Loaded) LoadNextVideo();
+            // A video that fails to show is used up all the same.
+            if (isReady) LoadNextVideo();
             services.Later(VideoShowFailed.Raise);
             return;
         }
