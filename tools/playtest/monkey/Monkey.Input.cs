@@ -46,14 +46,19 @@ public sealed partial class Monkey
         }
         var offer = Choose(offers);
         Note($"watch the video of {offer.Object.Name}");
-        return [TapAt(HeadlessGame.PointOf(offer)), () => ExpectVideo(offer.Object.Name), .. Frames(random.Next(200, 400))];
+        return [TapAt(HeadlessGame.PointOf(offer)), () => ExpectVideo(offer), .. Frames(random.Next(200, 400))];
     }
 
-    void ExpectVideo(string button)
+    /// <summary>
+    /// Unless the tap missed: an earlier tap may have asked for a new scene, or a late reward may have hidden the button or
+    /// switched it off just before.
+    /// </summary>
+    void ExpectVideo(Button button)
     {
         bool isFailing = game.Services.Ads.FailShows || game.Services.Settings.VideoShowsFail;
-        if (!isFailing && game.Services.Sheet?.Kind != SheetKind.RewardedVideo)
-            throw new GameBrokenException($"The green video button {button} brought no video.", game);
+        bool wasPressable = button is { IsAlive: true, IsRunning: true } && (button.Interactable || button.IsHeldBack);
+        if (!isFailing && wasPressable && game.Services.Sheet?.Kind != SheetKind.RewardedVideo)
+            throw new GameBrokenException($"The green video button {button.Object.Name} brought no video.", game);
         game.RunFrames(1);
     }
 
