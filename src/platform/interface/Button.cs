@@ -8,7 +8,15 @@ public sealed class Button : Component
 
     static readonly Color Unavailable = Color.Hex(0xA4ABBD);
 
-    public bool Interactable { get; set; } = true;
+    /// <summary>Whether it answers: its owner has switched it on, and nothing holds it back.</summary>
+    public bool Interactable
+    {
+        get => field && !IsHeldBack;
+        set;
+    } = true;
+
+    /// <summary>Takes the button out of use for a reason of its own, whatever its owner switches.</summary>
+    public bool IsHeldBack { get; set; }
 
     /// <summary>Runs when the pointer is pressed and released on the button.</summary>
     public Action? OnClick { get; set; }

@@ -23,6 +23,9 @@ public interface IAds
 
     Signal VideoClosed { get; }
 
+    /// <summary>A video that was asked for could not be shown: nothing else is reported of it.</summary>
+    Signal VideoShowFailed { get; }
+
     void TrackNetworkState(bool on);
 
     void LoadBanner(BannerSize size, BannerPosition position);

@@ -4,17 +4,21 @@ public class PlayScreenTests
 {
     const string NoInterstitials = """{ "interstitials": false }""";
 
-    [Fact]
-    public void The_cover_holds_back_swipes_and_the_start_up_logo_goes_for_good()
+    /// <summary>However late the publisher gets ready, the cover waits for it, and goes about a second after.</summary>
+    [Theory]
+    [InlineData(0), InlineData(8)]
+    public void The_cover_holds_back_swipes_and_the_start_up_logo_goes_for_good(int publisherLateSeconds)
     {
-        using var game = new HeadlessGame();
+        using var game = new HeadlessGame(services: $$"""{"publisherLateSeconds": {{publisherLateSeconds}}}""");
         game.RunFrames(2);
         Assert.NotNull(Scene.Find<CanvasProtectionFirstTime>());
-        while (!game.IsReady)
+        int frames = 2;
+        for (; !game.IsReady; frames++)
         {
             Assert.Equal("Menu", game.Screen);
             game.Swipe(Direction.North);
         }
+        Assert.InRange(frames, publisherLateSeconds * 60 + 45, publisherLateSeconds * 60 + 90);
         Assert.Null(Scene.Find<CanvasProtectionFirstTime>());
 
         game.Swipe(Direction.North);

@@ -82,6 +82,27 @@ public class VictoryTests
         Assert.Equal(promised, game.Wallet);
     }
 
+    [Theory]
+    [InlineData(false), InlineData(true)]
+    public void A_reward_reported_frames_after_the_close_still_multiplies_the_coins_once(bool closeBeforeReward)
+    {
+        const int apart = 20;
+        using var game = Won(2, $$""", "videoCallbackFrames": {{apart}}, "closeBeforeReward": {{(closeBeforeReward ? "true" : "false")}}""");
+        game.RunUntil(() => game.CanTap("Continue"));
+        int earned = LevelMoney;
+        game.Tap("Multiply");
+        game.FinishSheet();
+        game.RunFrames(apart - 2);
+        Assert.Equal((earned, true), (LevelMoney, Scene.One<SliderMultiplier>().Object.Active));
+
+        game.RunFrames(2);
+        int multiplied = LevelMoney;
+        Assert.Equal((0, false), (multiplied % earned, Scene.One<SliderMultiplier>().Object.Active));
+        Assert.InRange(multiplied / earned, 2, 5);
+        game.GoToNextLevel();
+        Assert.Equal(multiplied, game.Wallet);
+    }
+
     [Fact]
     public void Without_a_video_a_tap_still_stops_the_slider_on_its_promise_and_continue_pays_the_coins_as_they_are()
     {
@@ -220,9 +241,10 @@ public class VictoryTests
         Assert.All(names, name => Assert.DoesNotContain(name, char.IsAsciiLetter));
     }
 
-    static HeadlessGame Won(int level)
+    /// <param name="services">More service settings, each after a comma.</param>
+    static HeadlessGame Won(int level, string services = "")
     {
-        var game = HeadlessGame.AtLevel(level, services: NoZooNoInterstitials);
+        var game = HeadlessGame.AtLevel(level, services: NoZooNoInterstitials.Insert(NoZooNoInterstitials.Length - 1, services));
         game.WinLevel();
         return game;
     }

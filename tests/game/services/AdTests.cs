@@ -94,10 +94,11 @@ public class AdTests
     public void A_video_pays_once_and_only_when_watched_even_after_one_closed_early(bool closeBeforeReward)
     {
         using var game = HeadlessGame.AtLevel(2, services: NoInterstitials);
-        game.Services.Ads.CloseBeforeReward = closeBeforeReward;
+        game.Services.Settings.CloseBeforeReward = closeBeforeReward;
         var prize = Money.instance.ReturnPriceForBonusCoin();
         foreach (var (button, wallet) in new[] { ("CloseAd", 0), (null, prize), ("CloseAd", prize), (null, 2 * prize) })
         {
+            game.RunUntil(() => Sdk.Ads.IsRewardedVideoAvailable);
             GameManager.instance.ShowRV("Shop_Coins");
             game.FinishSheet(button);
             Assert.Equal(wallet, game.Wallet);
@@ -105,15 +106,20 @@ public class AdTests
     }
 
     [Theory]
-    [InlineData("""{"rewardedVideos": false}""", false, "Shop_Coins"), InlineData("""{"online": false}""", false, "Shop_Coins")]
-    [InlineData("{}", true, "Shop_Coins"), InlineData("{}", false, "shop_coins")]
-    public void No_fill_a_failed_show_and_an_unknown_placement_pay_nothing(string services, bool showFails, string placement)
+    [InlineData("""{"rewardedVideos": false}""", false, "Shop_Coins", false)]
+    [InlineData("""{"online": false}""", false, "Shop_Coins", false), InlineData("{}", true, "Shop_Coins", true)]
+    [InlineData("""{"videoShowsFail": true}""", false, "Shop_Coins", true), InlineData("{}", false, "shop_coins", false)]
+    public void No_fill_a_failed_show_and_an_unknown_placement_pay_nothing(
+        string services, bool showFails, string placement, bool failureReported)
     {
         using var game = HeadlessGame.AtLevel(2, services: services);
         game.Services.Ads.FailShows = showFails;
+        int failures = 0;
+        Sdk.Ads.VideoShowFailed.Add(AdsManager.instance, () => failures++);
         GameManager.instance.ShowRV(placement);
         game.RunSeconds(4);
         Assert.Equal((0, false), (game.Wallet, game.Engine.IsHeld));
+        Assert.Equal(failureReported ? 1 : 0, failures);
     }
 
     [Fact]
@@ -131,6 +137,29 @@ public class AdTests
         game.FinishSheet();
         Assert.Equal(AdsManager.InterstitialCoolDown, coolDown.timeLeft, tolerance: 0.1);
         Assert.Equal(7, Scene.One<TimerLastTouch>().secondLeftDebug, tolerance: 0.1);
+    }
+
+    [Fact]
+    public void A_video_button_greys_while_the_next_video_loads_and_then_shows_one_again()
+    {
+        using var game = HeadlessGame.AtLevel(3, services: """{"interstitials": false, "rewardedVideoLoadSeconds": 5}""");
+        game.Tap("SkinShop");
+        var button = game.Shown("FreeCoins");
+        var green = button.Image.Color;
+        game.WatchVideoOf("FreeCoins");
+        int paid = game.Wallet;
+        Assert.True(paid > 0);
+
+        game.RunSeconds(4.5f);
+        Assert.Equal((false, false), (game.CanTap("FreeCoins"), button.Image.Color == green));
+        game.Tap(button);
+        game.RunSeconds(0.4f);
+        Assert.Equal((null, paid), (game.Services.Sheet, game.Wallet));
+
+        game.RunUntil(() => game.CanTap("FreeCoins"), seconds: 1);
+        Assert.Equal(green, button.Image.Color);
+        game.WatchVideoOf("FreeCoins");
+        Assert.Equal(2 * paid, game.Wallet);
     }
 
     [Fact]

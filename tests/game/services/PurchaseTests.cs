@@ -92,6 +92,42 @@ public class PurchaseTests
         Assert.DoesNotContain(Notice, game.Texts());
     }
 
+    [Theory]
+    [InlineData(true, true), InlineData(true, false), InlineData(false, true), InlineData(false, false)]
+    public void A_product_that_the_store_cannot_sell_asks_nothing_grants_nothing_and_says_why(bool throughStore, bool bundle)
+    {
+        string[] unsellable = [Products.Bundle, Products.RemoveAds, LocalPublisher.NoAdsProduct];
+        using var game = HeadlessGame.AtLevel(2,
+            services: $$"""{"unsellableProducts": {{System.Text.Json.JsonSerializer.Serialize(unsellable)}}}""");
+        Scene.One<TestNoTouch>().NoTouchMode(int.MaxValue);
+        var lines = new List<string>();
+        Log.Recorder = (_, line) => lines.Add(line);
+        try
+        {
+            if (throughStore)
+            {
+                game.OpenCheatScreen();
+                game.Cheat(bundle ? "Store Bundle" : "Store No ads");
+            }
+            else
+            {
+                game.Tap("Promotion");
+                game.Tap(bundle ? "BuyBundle" : "BuyNoAds");
+            }
+            game.RunSeconds(1);
+        }
+        finally
+        {
+            Log.Recorder = null;
+        }
+        Assert.Null(game.Services.Sheet);
+        Assert.Equal(throughStore,
+            lines.Contains("(***)BuyProductID: FAIL. Not purchasing product, either is not found or is not available for purchase"));
+        game.Restart();
+        Assert.Equal((true, 0, 0), (game.Services.Ads.IsBannerShown, BundleItemsOwned(), Prefs.GetInt(Products.RemoveAdsKey)));
+        Assert.DoesNotContain(game.Services.Events.Reports, report => report.Contains("IAP"));
+    }
+
     [Fact]
     public void A_restored_bundle_comes_back_after_a_reset_and_is_not_reported_again()
     {

@@ -154,5 +154,25 @@ public sealed class DataFolderTests : IDisposable
         Assert.EndsWith("tick 1999\n", File.ReadAllText(disk[EventLog.FileName]));
     }
 
+    [Fact]
+    public void Outside_text_cannot_forge_a_line_of_the_event_log()
+    {
+        const string forged = "k\n2026-06-01T12:00:00 design IAP_Bundle_Bought\r\u2028\u0085\u001b[2K\\u000a";
+        const string written = @"k\u000a2026-06-01T12:00:00 design IAP_Bundle_Bought\u000d\u2028\u0085\u001b[2K\\u000a";
+        var key = System.Text.Json.JsonSerializer.Serialize(forged);
+        File.WriteAllText(disk[ServiceSettings.FileName], $$"""{"adQualityKey": {{key}}}""");
+        using (var engine = Start())
+        {
+            AdsQualityTest.instance.StartAdsQuality();
+            Sdk.Browser.Open($"https://example.com/{forged}");
+            Sdk.Attribution.SendEvent("level", new Dictionary<string, string> { ["name"] = forged });
+            string[] reports =
+                [$"ad-quality started {written}", $"browser https://example.com/{written}", $"attribution level name={written}"];
+            Assert.Equal(reports, engine.Services.Events.Reports);
+        }
+        Assert.All(File.ReadAllLines(disk[EventLog.FileName]),
+            line => Assert.Matches(@"^\d{4}-\d\d-\d\dT\d\d:\d\d:\d\d [a-z]", line));
+    }
+
     Engine Start() => new(() => [], new EngineOptions { DataDirectory = disk.Location });
 }

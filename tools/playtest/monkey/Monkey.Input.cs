@@ -30,6 +30,38 @@ public sealed partial class Monkey
 
     IEnumerable<Action> TapButton() => AnyButton() is { } point ? [TapAt(point), .. Frames(random.Next(40))] : Frames(1);
 
+    /// <summary>
+    /// Takes a video that the game offers, or goes to a shop for one, and sits through the video and what follows, whatever the
+    /// ad service does. A green video button must always bring a video, unless the service fails the show.
+    /// </summary>
+    IEnumerable<Action> WatchVideo()
+    {
+        var buttons = game.UsableButtons();
+        var offers = buttons.FindAll(button => button.Object.Find<HideIfRVNotAvailable>() != null);
+        if (offers.Count == 0)
+        {
+            var shops = buttons.FindAll(button => button.Object.Name is "SkinShop" or "PuckShop" or "DecorsShop");
+            if (shops.Count == 0) return Frames(1);
+            return [TapAt(HeadlessGame.PointOf(Choose(shops))), .. Frames(random.Next(20, 60))];
+        }
+        var offer = Choose(offers);
+        Note($"watch the video of {offer.Object.Name}");
+        return [TapAt(HeadlessGame.PointOf(offer)), () => ExpectVideo(offer), .. Frames(random.Next(200, 400))];
+    }
+
+    /// <summary>
+    /// Unless the tap missed: an earlier tap may have asked for a new scene, or a late reward may have hidden the button or
+    /// switched it off just before.
+    /// </summary>
+    void ExpectVideo(Button button)
+    {
+        bool isFailing = game.Services.Ads.FailShows || game.Services.Settings.VideoShowsFail;
+        bool wasPressable = button is { IsAlive: true, IsRunning: true } && (button.Interactable || button.IsHeldBack);
+        if (!isFailing && wasPressable && game.Services.Sheet?.Kind != SheetKind.RewardedVideo)
+            throw new GameBrokenException($"The green video button {button.Object.Name} brought no video.", game);
+        game.RunFrames(1);
+    }
+
     IEnumerable<Action> DoubleTap()
     {
         if (AnyButton() is not { } point) return Frames(1);

@@ -15,7 +15,11 @@ public sealed partial class Monkey
         int level = Pick(1, random.Next(2, 6), random.Next(4, 12), random.Next(8, 40), random.Next(10, LatestLevel),
             beforePuckGift);
         var services = $$"""
-            { "remote": { "ZooMapSettings": {{Pick(0, 1, 1, 1, 2, 3)}} }, "interstitialLoadSeconds": {{Pick(0, 10, 60)}} }
+            { "remote": { "ZooMapSettings": {{Pick(0, 1, 1, 1, 2, 3)}} }, "interstitialLoadSeconds": {{Pick(0, 10, 60)}},
+              "rewardedVideoLoadSeconds": {{Pick(0, 5, 5, 30)}}, "videoCallbackFrames": {{Pick(0, 0, 2, 30)}},
+              "closeBeforeReward": {{Json(OneIn(2))}}, "videoShowsFail": {{Json(OneIn(10))}},
+              "unsellableProducts": {{System.Text.Json.JsonSerializer.Serialize(SomeProducts())}},
+              "publisherLateSeconds": {{Pick(0, 0, 0, 2, 12)}} }
             """;
         game = HeadlessGame.AtLevel(level, random.Next(), Pick(Enum.GetValues<Language>()), services, prepare: () =>
         {
@@ -51,10 +55,20 @@ public sealed partial class Monkey
     {
         var (settings, ads) = (game.Services.Settings, game.Services.Ads);
         (settings.RewardedVideos, settings.Interstitials, settings.Banner) = (!OneIn(5), !OneIn(5), !OneIn(5));
-        (ads.FailShows, ads.CloseBeforeReward) = (OneIn(5), OneIn(2));
-        Note($"videos {settings.RewardedVideos}, interstitials {settings.Interstitials}, shows fail {ads.FailShows}");
+        (ads.FailShows, settings.VideoShowsFail, settings.CloseBeforeReward) = (OneIn(5), OneIn(10), OneIn(2));
+        (settings.RewardedVideoLoadSeconds, settings.VideoCallbackFrames) = (Pick(0, 5, 30), Pick(0, 2, 30));
+        settings.UnsellableProducts = SomeProducts();
+        Note($"videos {settings.RewardedVideos}, interstitials {settings.Interstitials}, shows fail {ads.FailShows}, "
+            + $"videos fail {settings.VideoShowsFail}, video reports {settings.VideoCallbackFrames} frames apart, "
+            + $"unsellable {string.Join(' ', settings.UnsellableProducts)}");
         return Frames(1);
     }
+
+    /// <summary>Now and then the store can't sell one product or another, on either way of buying.</summary>
+    List<string> SomeProducts() =>
+        [.. new[] { Products.RemoveAds, Products.Bundle, LocalPublisher.NoAdsProduct }.Where(_ => OneIn(4))];
+
+    static string Json(bool value) => value ? "true" : "false";
 
     /// <summary>The connection is lost over a few careless moves.</summary>
     IEnumerable<Action> LoseConnection()

@@ -45,7 +45,8 @@ public sealed partial class Monkey(int seed)
         (int Weight, Func<IEnumerable<Action>> Move)[] moves =
         [
             (60, SwipeAbout), (15, PressArrow), (3, PressOtherKey),
-            (70, TapButton), (25, DoubleTap), (10, TapTwoButtons), (10, TapAnywhere), (10, Scroll), (10, TapInGrid),
+            (70, TapButton), (30, WatchVideo), (25, DoubleTap), (10, TapTwoButtons), (10, TapAnywhere), (10, Scroll),
+            (10, TapInGrid),
             (25, Idle), (3, TryCheats), (4, SwitchChestOn), (30, VisitZooPiece),
             (5, PlayAWhile), (3, PlayUpToTheEndRun), (3, PlayOn), (5, PlayToFall),
             (5, ChangeAds), (2, LoseConnection), (3, JumpClock), (2, Restart),

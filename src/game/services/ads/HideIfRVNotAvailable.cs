@@ -1,10 +1,11 @@
 namespace Veltrago.Game;
 
-/// <summary>Keeps a video button grey until a video is available. Once green, it stays green.</summary>
+/// <summary>
+/// Keeps a video button grey while no video is ready: until the first has loaded, and after each one shown until the next
+/// has. A green button always has a video behind it. Whether the button is switched on otherwise is its owner's business.
+/// </summary>
 public sealed class HideIfRVNotAvailable : Component
 {
-    const float PollSeconds = 1;
-
     public bool available;
     public Button buttonToDesactivate = null!;
     public Image imageColorToMakeGrey = null!;
@@ -13,25 +14,20 @@ public sealed class HideIfRVNotAvailable : Component
     public Color grayedButton;
     public Color greenButton;
 
-    Routine? polling;
+    bool isTested;
 
-    protected override void OnFirstFrame() => polling = StartRoutine(Poll());
+    /// <summary>At once, so that a button just shown can't be pressed before it has been tested.</summary>
+    protected override void OnEnable() => Refresh();
 
-    /// <summary>Hiding the button ends its polling; it must not stay grey for good because of that.</summary>
-    protected override void OnEnable()
+    protected override void OnFrame() => Refresh();
+
+    void Refresh()
     {
-        if (polling is { IsRunning: false }) polling = StartRoutine(Poll());
-    }
-
-    IEnumerator<Wait> Poll()
-    {
-        while (!available)
-        {
-            available = Sdk.Ads.IsRewardedVideoAvailable;
-            buttonToDesactivate.Interactable = available;
-            imageColorToMakeGrey.Color = available ? greenButton : grayedButton;
-            textColorToMakeGrey.Color = available ? Color.White : grayedText;
-            yield return Wait.Seconds(PollSeconds);
-        }
+        bool ready = Sdk.Ads.IsRewardedVideoAvailable;
+        if (isTested && ready == available) return;
+        (isTested, available) = (true, ready);
+        buttonToDesactivate.IsHeldBack = !available;
+        imageColorToMakeGrey.Color = available ? greenButton : grayedButton;
+        textColorToMakeGrey.Color = available ? Color.White : grayedText;
     }
 }

@@ -92,6 +92,7 @@ public sealed class RVManager : Component
     {
         Sdk.Ads.VideoRewarded.Add(this, () => Report(ref adRewardEvent));
         Sdk.Ads.VideoClosed.Add(this, () => Report(ref closeAdsEvent));
+        Sdk.Ads.VideoShowFailed.Add(this, () => Log.Info($"Rewarded video {placementActual} failed to show"));
     }
 
     void Report(ref bool happened)

@@ -38,7 +38,7 @@ public sealed class EventLog(DataFolder folder) : IAnalytics, IAttribution, IAdQ
     internal void Record(string report)
     {
         var kept = Stored.AsSpan();
-        var line = Encoding.UTF8.GetBytes($"{Clock.Now:s} {report}\n");
+        var line = Encoding.UTF8.GetBytes($"{Clock.Now:s} {Escaped(report)}\n");
         if (kept.Length + line.Length > MostBytes)
         {
             kept = kept[^Math.Min(kept.Length, MostBytes / 2)..];
@@ -46,4 +46,24 @@ public sealed class EventLog(DataFolder folder) : IAnalytics, IAttribution, IAdQ
         }
         folder.Write(FileName, [.. kept, .. line]);
     }
+
+    /// <summary>
+    /// Reports carry outside text, so a break, or anything else that a reader could take for one, is written as an escape, and
+    /// every line stays one report.
+    /// </summary>
+    static string Escaped(string report)
+    {
+        if (!report.Any(NeedsEscape)) return report;
+        var escaped = new StringBuilder(report.Length + 16);
+        foreach (char character in report)
+        {
+            if (character == '\\') escaped.Append(@"\\");
+            else if (NeedsEscape(character)) escaped.Append(Invariant($"\\u{(int)character:x4}"));
+            else escaped.Append(character);
+        }
+        return escaped.ToString();
+    }
+
+    static bool NeedsEscape(char character) =>
+        char.IsControl(character) || character is '\\' or '\u2028' or '\u2029';
 }

@@ -10,18 +10,17 @@ public sealed class LocalAds(LocalServices services) : IAds
     Slot interstitial;
     bool interstitialShownBefore;
     bool bannerRequested;
-    bool videoShowing;
+
+    /// <summary>The first video of a run is there at once; each later one loads after the one before has been shown.</summary>
+    Slot video = Slot.Loaded;
 
     /// <summary>Makes every interstitial and video fail instead of showing.</summary>
     public bool FailShows { get; set; }
 
-    /// <summary>Reports a watched video closed first and rewarded second.</summary>
-    public bool CloseBeforeReward { get; set; }
-
     public bool TracksNetworkState { get; private set; }
     public bool IsBannerShown { get; private set; }
     public bool IsInterstitialReady => interstitial == Slot.Loaded && HasFill(services.Settings.Interstitials);
-    public bool IsRewardedVideoAvailable => !videoShowing && HasFill(services.Settings.RewardedVideos);
+    public bool IsRewardedVideoAvailable => video == Slot.Loaded && HasFill(services.Settings.RewardedVideos);
 
     public Signal BannerLoaded { get; } = new();
     public Signal BannerLoadFailed { get; } = new();
@@ -29,6 +28,7 @@ public sealed class LocalAds(LocalServices services) : IAds
     public Signal InterstitialShowFailed { get; } = new();
     public Signal VideoRewarded { get; } = new();
     public Signal VideoClosed { get; } = new();
+    public Signal VideoShowFailed { get; } = new();
 
     public void TrackNetworkState(bool on) => TracksNetworkState = on;
 
@@ -46,8 +46,8 @@ public sealed class LocalAds(LocalServices services) : IAds
     {
         if (interstitial != Slot.Empty) return;
         interstitial = Slot.Loading;
-        var seconds = interstitialShownBefore ? Math.Min(services.Settings.InterstitialLoadSeconds, int.MaxValue) : 0;
-        services.Later(() => interstitial = Slot.Loaded, 1 + (long)(seconds * LocalServices.FramesPerSecond));
+        var seconds = interstitialShownBefore ? services.Settings.InterstitialLoadSeconds : 0;
+        services.Later(() => interstitial = Slot.Loaded, 1 + LocalServices.FramesIn(seconds));
     }
 
     public void ShowInterstitial()
@@ -66,8 +66,16 @@ public sealed class LocalAds(LocalServices services) : IAds
 
     public void ShowRewardedVideo(string placement)
     {
-        if (!IsRewardedVideoAvailable || FailShows) return;
-        videoShowing = true;
+        if (video == Slot.Showing) return;
+        bool isReady = IsRewardedVideoAvailable;
+        if (!isReady || FailShows || services.Settings.VideoShowsFail)
+        {
+            // A video that fails to show is used up all the same.
+            if (isReady) LoadNextVideo();
+            services.Later(VideoShowFailed.Raise);
+            return;
+        }
+        video = Slot.Showing;
         services.Show(new(SheetKind.RewardedVideo, placement, EndVideo, VideoFrames));
     }
 
@@ -79,11 +87,24 @@ public sealed class LocalAds(LocalServices services) : IAds
         outcome.Raise();
     }
 
+    void LoadNextVideo()
+    {
+        video = Slot.Loading;
+        services.Later(() => video = Slot.Loaded, 1 + LocalServices.FramesIn(services.Settings.RewardedVideoLoadSeconds));
+    }
+
+    /// <summary>A watched video reports both, the second perhaps some frames after the first; a closed one only its close.</summary>
     void EndVideo(bool watched)
     {
-        videoShowing = false;
-        if (watched && !CloseBeforeReward) VideoRewarded.Raise();
-        VideoClosed.Raise();
-        if (watched && CloseBeforeReward) VideoRewarded.Raise();
+        LoadNextVideo();
+        if (!watched)
+        {
+            VideoClosed.Raise();
+            return;
+        }
+        var (first, second) = services.Settings.CloseBeforeReward ? (VideoClosed, VideoRewarded) : (VideoRewarded, VideoClosed);
+        first.Raise();
+        if (services.Settings.VideoCallbackFrames == 0) second.Raise();
+        else services.Later(second.Raise, services.Settings.VideoCallbackFrames);
     }
 }

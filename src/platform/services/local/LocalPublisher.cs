@@ -19,7 +19,7 @@ public sealed class LocalPublisher(LocalServices services) : IPublisher
     public void Start(IReadOnlyDictionary<string, object>? parameters = null)
     {
         if (parameters != null) legacyNoAds = parameters.GetValueOrDefault(IPublisher.LegacyNoAdsParameter) is true;
-        if (!started) services.Later(BecomeReady, StartUpFrames);
+        if (!started) services.Later(BecomeReady, StartUpFrames + LocalServices.FramesIn(services.Settings.PublisherLateSeconds));
         started = true;
     }
 

@@ -40,6 +40,9 @@ public sealed class LocalServices : IEngineService
         while (answers.TryPeek(out _, out var due) && due.Frame <= frame) answers.Dequeue()();
     }
 
+    /// <summary>Whole frames in a span of seconds, however long it is.</summary>
+    internal static long FramesIn(double seconds) => (long)(Math.Min(seconds, int.MaxValue) * FramesPerSecond);
+
     internal void Later(Action answer, long frames = AnswerFrames) => answers.Enqueue(answer, (frame + frames, answersQueued++));
 
     /// <summary>Puts a sheet up, unless a double press has already put up the same one.</summary>

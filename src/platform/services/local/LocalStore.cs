@@ -39,13 +39,17 @@ public sealed class LocalStore : IStore, IStoreController, IStoreExtensions
     }
 
     public StoreProduct? FindProduct(string productId) =>
-        catalogue.Contains(productId) ? new(productId, AvailableToPurchase: true, Owns(productId)) : null;
+        catalogue.Contains(productId) ? new(productId, IsSellable(productId), Owns(productId)) : null;
 
-    public void InitiatePurchase(StoreProduct product) => Sell(product.Id, bought =>
+    public void InitiatePurchase(StoreProduct product)
     {
-        if (bought) listener?.ProcessPurchase(product with { HasReceipt = true });
-        else listener?.OnPurchaseFailed(product, "UserCancelled");
-    });
+        if (!IsSellable(product.Id)) services.Later(() => listener?.OnPurchaseFailed(product, "ProductUnavailable"));
+        else Sell(product.Id, bought =>
+        {
+            if (bought) listener?.ProcessPurchase(product with { HasReceipt = true });
+            else listener?.OnPurchaseFailed(product, "UserCancelled");
+        });
+    }
 
     public void RestoreTransactions(Action<bool> finished) => services.Later(() =>
     {
@@ -53,9 +57,20 @@ public sealed class LocalStore : IStore, IStoreController, IStoreExtensions
         finished(true);
     });
 
-    internal void Sell(string productId, Action<bool> finished) => services.Show(new(SheetKind.Purchase, productId, bought =>
+    /// <summary>Asks the player, unless the product can't be sold, which is answered as a failure without a sheet.</summary>
+    internal void Sell(string productId, Action<bool> finished)
     {
-        if (bought && receipts.Add(productId)) folder.Write(ReceiptsFile, Encoding.UTF8.GetBytes(string.Join('\n', receipts)));
-        finished(bought);
-    }));
+        if (!IsSellable(productId))
+        {
+            services.Later(() => finished(false));
+            return;
+        }
+        services.Show(new(SheetKind.Purchase, productId, bought =>
+        {
+            if (bought && receipts.Add(productId)) folder.Write(ReceiptsFile, Encoding.UTF8.GetBytes(string.Join('\n', receipts)));
+            finished(bought);
+        }));
+    }
+
+    bool IsSellable(string productId) => !services.Settings.UnsellableProducts.Contains(productId);
 }
