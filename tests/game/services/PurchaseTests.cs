@@ -36,16 +36,7 @@ public class PurchaseTests
     public void From_the_grant_on_no_ad_shows_and_nothing_offers_to_remove_them_again(bool throughStore, bool bundle)
     {
         using var game = HeadlessGame.AtLevel(2, services: """{"interstitialLoadSeconds": 0}""");
-        if (throughStore)
-        {
-            game.OpenCheatScreen();
-            game.Cheat(bundle ? "Store Bundle" : "Store No ads");
-        }
-        else
-        {
-            game.Tap("Promotion");
-            game.Tap(bundle ? "BuyBundle" : "BuyNoAds");
-        }
+        AskToBuy(game, throughStore, bundle);
         game.FinishSheet("ConfirmPurchase");
 
         var adsSeen = new List<string>();
@@ -104,16 +95,7 @@ public class PurchaseTests
         Log.Recorder = (_, line) => lines.Add(line);
         try
         {
-            if (throughStore)
-            {
-                game.OpenCheatScreen();
-                game.Cheat(bundle ? "Store Bundle" : "Store No ads");
-            }
-            else
-            {
-                game.Tap("Promotion");
-                game.Tap(bundle ? "BuyBundle" : "BuyNoAds");
-            }
+            AskToBuy(game, throughStore, bundle);
             game.RunSeconds(1);
         }
         finally
@@ -172,5 +154,20 @@ public class PurchaseTests
     {
         var (skins, pucks, decors) = (Shared.Variables.UnlockedSkins, Shared.Variables.UnlockedPucks, Shared.Variables.UnlockedDecors);
         return new[] { skins[25], skins[26], skins[27], pucks[6], pucks[7], pucks[8], decors[10] }.Count(owned => owned);
+    }
+
+    /// <summary>Asks for the bundle or the removal of ads, through the store's path (the cheat screen) or the publisher's (the offer).</summary>
+    static void AskToBuy(HeadlessGame game, bool throughStore, bool bundle)
+    {
+        if (throughStore)
+        {
+            game.OpenCheatScreen();
+            game.Cheat(bundle ? "Store Bundle" : "Store No ads");
+        }
+        else
+        {
+            game.Tap("Promotion");
+            game.Tap(bundle ? "BuyBundle" : "BuyNoAds");
+        }
     }
 }
