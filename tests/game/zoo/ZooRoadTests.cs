@@ -41,6 +41,7 @@ public sealed class ZooRoadTests
         game.Tap("LeaveZoo");
         game.WaitUntilReady();
         Assert.Equal(("Menu", 5), (game.Screen, game.Level));
+        DataFolder.Current.Flush();
         Assert.Single(File.ReadLines(Path.Combine(game.DataDirectory, EventLog.FileName)), line => line.Contains("ZooMapTimer"));
 
         game.WallClock.Advance(TimeSpan.FromHours(1));
