@@ -56,7 +56,10 @@ public sealed class GameWindow : IDisposable
     /// <summary>Shows what was drawn, and takes in the window's events.</summary>
     public void Present()
     {
+        FrameParts.Begin();
         Raylib.SwapScreenBuffer();
+        FrameParts.End(FrameParts.Part.ResolveAndPresent);
+        FrameParts.EndPicture();
         Raylib.PollInputEvents();
     }
 

@@ -32,8 +32,15 @@ sealed class Renderer : IDisposable
         TakeCaptures();
         var canvases = Canvas.OnScreen();
         if (InterfaceRenderer.TopOpaque(canvases) < 0 && Camera.Main is { } camera) DrawWorld(camera, Window, box);
-        else Clear(Window, box, Bars);
+        else
+        {
+            FrameParts.Begin();
+            Clear(Window, box, Bars);
+            FrameParts.End(FrameParts.Part.ResolveAndPresent);
+        }
         screen.Draw(canvases, box.Picture);
+        FrameParts.End(FrameParts.Part.Vertex, waitForDriver: false);
+        FrameParts.End(FrameParts.Part.Fill);
         meshes.EndPicture();
         widgets.EndPicture();
     }
@@ -99,9 +106,12 @@ sealed class Renderer : IDisposable
     void DrawModels(Camera camera, uint target, Letterbox box)
     {
         // In this order, a software renderer clears the picture while the shadows are being worked out.
+        FrameParts.Begin();
         Clear(target, box, camera.FogColor);
+        FrameParts.End(FrameParts.Part.ResolveAndPresent);
         Rlgl.DisableScissorTest();
         world.DrawShadows();
+        FrameParts.End(FrameParts.Part.Shadows);
         Confine(target, box);
         world.DrawModels();
     }

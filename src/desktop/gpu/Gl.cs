@@ -16,6 +16,7 @@ static unsafe class Gl
     static readonly nint glFrontFace = Find("glFrontFace"), glDrawElements = Find("glDrawElements"), glClear = Find("glClear");
     static readonly nint glDepthRange = Find("glDepthRange"), glTexParameteri = Find("glTexParameteri");
     static readonly nint glReadPixels = Find("glReadPixels"), glBlendFunc = Find("glBlendFunc"), glFlush = Find("glFlush");
+    static readonly nint glFinish = Find("glFinish");
 
     /// <summary>The world is left-handed, so faces run clockwise on screen unless their object is mirrored.</summary>
     public static void SetMirrored(bool mirrored) =>
@@ -27,6 +28,8 @@ static unsafe class Gl
     public static void Blend(int source, int target) => ((delegate* unmanaged<int, int, void>)glBlendFunc)(source, target);
 
     public static void Flush() => ((delegate* unmanaged<void>)glFlush)();
+
+    public static void Finish() => ((delegate* unmanaged<void>)glFinish)();
 
     public static void ClearDepth() => ((delegate* unmanaged<uint, void>)glClear)(DepthBit);
 

@@ -48,14 +48,22 @@ sealed class Benchmark(GameWindow window)
     /// <summary>The level before is played first, so that the figures are those of a game that has been running for a while.</summary>
     void Play()
     {
-        using var game = HeadlessGame.AtLevel(LateLevel - 1, services: NoInterstitials);
-        game.OnPicture = Show;
-        game.WinLevel();
-        game.GoToNextLevel();
-        List<double> frames = [];
-        while (game.Screen != "Victory") frames.Add(Time(game.Autoplayer.Step));
-        Print("play_frame_ms", Percentile(frames, 50));
-        Print("play_frame_p99_ms", Percentile(frames, 99));
+        foreach (var parts in (bool[])[false, true])
+        {
+            using var game = HeadlessGame.AtLevel(LateLevel - 1, services: NoInterstitials);
+            game.OnPicture = Show;
+            game.WinLevel();
+            game.GoToNextLevel();
+            List<double> frames = [];
+            if (parts) FrameParts.Start();
+            while (game.Screen != "Victory") frames.Add(Time(game.Autoplayer.Step));
+            if (parts) PrintParts("play", frames.Average());
+            else
+            {
+                Print("play_frame_ms", Percentile(frames, 50));
+                Print("play_frame_p99_ms", Percentile(frames, 99));
+            }
+        }
     }
 
     void Zoo()
@@ -63,6 +71,7 @@ sealed class Benchmark(GameWindow window)
         using var game = HeadlessGame.InFullZoo(services: NoInterstitials);
         game.OnPicture = Show;
         Print("zoo_frame_ms", MedianOf(() => game.RunFrames(1)));
+        MeasureParts("zoo", () => game.RunFrames(1));
     }
 
     void Shop()
@@ -72,11 +81,35 @@ sealed class Benchmark(GameWindow window)
         game.OnPicture = Show;
         var grid = Scene.One<ScrollView>();
         int frame = 0;
-        Print("shop_frame_ms", MedianOf(() =>
+        void Scroll()
         {
             if (frame++ % 10 == 0) Input.Wheel(grid.Object.Canvas!.PointOf(grid), frame / 120 % 2 == 0 ? -1 : 1);
             game.RunFrames(1);
-        }));
+        }
+        Print("shop_frame_ms", MedianOf(Scroll));
+        MeasureParts("shop", Scroll);
+    }
+
+    /// <summary>Runs frames again, waiting for each part of their pictures in turn, and prints what each part cost.</summary>
+    static void MeasureParts(string name, Action frame)
+    {
+        FrameParts.Start();
+        PrintParts(name, Enumerable.Range(0, TimedFrames).Select(_ => Time(frame)).Average());
+    }
+
+    /// <summary>Prints the average cost of each part of a picture; the game is what is left of the frame.</summary>
+    static void PrintParts(string name, double averageFrame)
+    {
+        FrameParts.Stop();
+        double parts = 0;
+        foreach (var (part, label) in (ReadOnlySpan<(FrameParts.Part, string)>)
+            [(FrameParts.Part.Vertex, "vertex"), (FrameParts.Part.Fill, "fill"), (FrameParts.Part.Shadows, "shadows"),
+                (FrameParts.Part.ResolveAndPresent, "resolve_and_present")])
+        {
+            Print($"{name}_{label}_ms", FrameParts.MillisecondsOf(part));
+            parts += FrameParts.MillisecondsOf(part);
+        }
+        Print($"{name}_game_ms", averageFrame - parts);
     }
 
     static void Logic()
