@@ -23,23 +23,39 @@ public class VictoryTests
         Assert.Equal((3, final / 10, final), (game.Level, game.Wallet, Shared.Variables.HighScore.Value));
     }
 
-    [Theory]
-    [InlineData(4, 21, 210), InlineData(4, 47, 470), InlineData(11, 42, 840), InlineData(11, 10, 200)]
-    public void A_room_pays_its_multiplier_exactly_and_the_badge_reads_as_its_sign(int level, int tenths, int final)
+    [Fact]
+    public void A_room_pays_its_multiplier_exactly_and_the_badge_reads_as_its_sign()
+    {
+        // A level plays the same each time, so a first run tells its score, and the rooms played again are those whose
+        // multiplier as a float would fall short on that score.
+        int levelsPlayed = 0;
+        for (int level = 2; level < 30 && levelsPlayed < 2; level++)
+        {
+            int points = PlayToTheRoom(level, tenths: 50).points;
+            int[] shortRooms = [.. Enumerable.Range(10, 40).Where(tenths => (int)(points * (tenths / 10f)) < points * tenths / 10)];
+            if (shortRooms.Length == 0) continue;
+            levelsPlayed++;
+            foreach (int tenths in shortRooms.Take(2).Append(10))
+            {
+                var (_, score, money, badge) = PlayToTheRoom(level, tenths);
+                int final = points * tenths / 10;
+                Assert.Equal((level, tenths, final, final / 10), (level, tenths, score, money));
+                // The badge writes a whole multiplier without its decimal, where the room's sign reads "1.0x".
+                Assert.Equal(tenths % 10 == 0 ? $"{tenths / 10}x" : $"{tenths / 10}.{tenths % 10}x", badge);
+            }
+        }
+        Assert.Equal(2, levelsPlayed);
+    }
+
+    /// <summary>Wins a level whose closing room is re-priced, and reads the victory once it has counted up.</summary>
+    static (int points, int score, int money, string badge) PlayToTheRoom(int level, int tenths)
     {
         using var game = HeadlessGame.AtLevel(level, services: NoZooNoInterstitials);
-        var room = Scene.All<FinalRoom>().Single(room => room.multiplicateurFinalRoom == 5);
-        room.UpdateMultiplier(tenths / 10f);
-
+        Scene.All<FinalRoom>().Single(room => room.multiplicateurFinalRoom == 5).UpdateMultiplier(tenths / 10f);
         game.Autoplayer.PlayUntil(() => game.Screen == "Victory");
         int points = Score;
         game.RunUntil(() => game.CanTap("Continue"));
-
-        Assert.Equal((final, final), (points * tenths / 10, Score));
-        Assert.Equal(final / 10, LevelMoney);
-        // The badge writes a whole multiplier without its decimal, where the room's sign reads "1.0x".
-        string badge = tenths % 10 == 0 ? $"{tenths / 10}x" : $"{tenths / 10}.{tenths % 10}x";
-        Assert.Equal(badge, Scene.One<VictoryState>().multiplicatorText.Text);
+        return (points, Score, LevelMoney, Scene.One<VictoryState>().multiplicatorText.Text);
     }
 
     [Fact]
