@@ -68,10 +68,11 @@ public class LibraryTests
         {
             var rules = new SlideRules(map);
             var solver = new Solver(rules);
-            return (Out: solver.WayOut(rules.Beginning)!.Count, Perfect: solver.PerfectRoute(rules.Beginning)!.Count);
+            return (map.Name, Out: solver.WayOut(rules.Beginning)!.Count, Perfect: solver.PerfectRoute(rules.Beginning)!.Count);
         }).ToList();
 
-        Assert.All(routes, route => Assert.True(route.Out < route.Perfect));
+        Assert.All(routes, route => Assert.True(route.Out < route.Perfect,
+            $"{route.Name}: its way out ({route.Out} swipes) must be shorter than its perfect route ({route.Perfect})"));
         var stages = routes.Chunk(6).Select(stage => stage.Max(route => route.Perfect)).ToList();
         Assert.Equal(stages.Distinct().Order(), stages);
     }
@@ -97,7 +98,8 @@ public class LibraryTests
         Assert.Empty(unmet);
 
         // Later keys fall to any early piece by chance, and lie on its twenty-first puck.
-        Assert.All(Early, map => Assert.True(map.Pucks - map.Holes > 20, map.Name));
+        Assert.All(Early, map => Assert.True(map.Pucks - map.Holes > 20,
+            $"{map.Name} keeps {map.Pucks - map.Holes} pucks past its holes, and a key needs a twenty-first"));
     }
 
     [Theory]
