@@ -19,6 +19,8 @@ sealed class GameLoop(Engine engine, GameWindow window)
         var (pacer, devices, draw) = (new FramePacer(), new InputDevices(engine), (Action)window.Draw);
         var last = Stopwatch.GetTimestamp();
         RunFrames(1, draw);
+        using var stop = new CancellationTokenSource();
+        BuildMeshesAside(stop.Token);
         while (!toldToStop && !Raylib.WindowShouldClose())
         {
             devices.Forward();
@@ -28,6 +30,7 @@ sealed class GameLoop(Engine engine, GameWindow window)
             if (due > 0 && !Raylib.IsWindowMinimized()) RunFrames(due, draw);
             else Nap(pacer.UntilNextFrame);
         }
+        stop.Cancel();
     }
 
     void RunFrames(int count, Action draw)
@@ -35,6 +38,14 @@ sealed class GameLoop(Engine engine, GameWindow window)
         for (var frame = 1; frame <= count; frame++) engine.RunFrame(frame == count ? draw : null);
         window.Present();
     }
+
+    /// <summary>Builds new meshes on a spare thread, so that opening a place does not stall a picture.</summary>
+    static void BuildMeshesAside(CancellationToken stop) => new System.Threading.Thread(() => Mesh.BuildAside(stop))
+    {
+        IsBackground = true,
+        Priority = System.Threading.ThreadPriority.BelowNormal,
+        Name = "Meshes",
+    }.Start();
 
     static void Nap(TimeSpan wanted)
     {

@@ -5,6 +5,7 @@ return CommandLine.Run(args, Play, Console.Out, Console.Error);
 
 static void Play(LaunchOptions launch)
 {
+    Mesh.QueueForBuildingAside();
     var options = new EngineOptions { DataDirectory = launch.DataDirectory, Seed = launch.Seed, OnFault = Console.Error.WriteLine };
     using var engine = GameScene.Start(options, launch.Chinese ? Language.Chinese : Language.English);
     engine.Services.Device.LaunchesBrowser = true;

@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Veltrago.Platform;
 
 /// <summary>
@@ -6,18 +8,59 @@ namespace Veltrago.Platform;
 /// </summary>
 public sealed class Mesh
 {
+    /// <summary>Meshes made and not yet built, while something builds them aside. A mesh that nobody holds drops out.</summary>
+    static ConcurrentQueue<WeakReference<Mesh>>? toBuild;
+    static readonly SemaphoreSlim made = new(0);
+
     readonly Action<MeshBuilder> recipe;
     readonly bool isFine;
     MeshData? data;
 
-    Mesh(Action<MeshBuilder> recipe, bool isFine) => (this.recipe, this.isFine) = (recipe, isFine);
+    Mesh(Action<MeshBuilder> recipe, bool isFine)
+    {
+        (this.recipe, this.isFine) = (recipe, isFine);
+        if (toBuild is { } queue)
+        {
+            queue.Enqueue(new(this));
+            made.Release();
+        }
+    }
 
     public static Mesh Of(Action<MeshBuilder> recipe) => new(recipe, isFine: false);
 
     /// <summary>The same shape with rounder curves, for a close-up. It has up to four times the triangles.</summary>
     public Mesh Fine => isFine ? this : field ??= new(recipe, isFine: true);
 
-    public MeshData Data => data ??= Build();
+    /// <remarks>Safe from any thread: should two build it at once, both get the same data.</remarks>
+    public MeshData Data => data ?? Interlocked.CompareExchange(ref data, Build(), null) ?? data;
+
+    /// <summary>Whether the shape has been built.</summary>
+    public bool IsBuilt => Volatile.Read(ref data) is not null;
+
+    /// <summary>From now on, keeps each new mesh for <see cref="BuildAside"/>.</summary>
+    public static void QueueForBuildingAside() => Interlocked.CompareExchange(ref toBuild, new(), null);
+
+    /// <summary>
+    /// Builds each queued mesh as soon as it is made, until <paramref name="stop"/> is cancelled; then meshes are no longer
+    /// queued. Run on a spare thread, it spares the first picture of a new place, such as the zoo, from building them all itself.
+    /// </summary>
+    public static void BuildAside(CancellationToken stop)
+    {
+        var queue = toBuild ?? throw new InvalidOperationException("Nothing is queued for building aside.");
+        try
+        {
+            while (true)
+            {
+                made.Wait(stop);
+                if (queue.TryDequeue(out var mesh) && mesh.TryGetTarget(out var target)) _ = target.Data;
+            }
+        }
+        catch (OperationCanceledException)
+        {
+            toBuild = null;
+            queue.Clear();
+        }
+    }
 
     public Vector3 Min => Data.Min;
     public Vector3 Max => Data.Max;
