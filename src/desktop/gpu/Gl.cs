@@ -6,7 +6,7 @@ namespace Veltrago.Desktop;
 static unsafe class Gl
 {
     const uint Texture2D = 0x0DE1, Triangles = 4, UnsignedInt = 0x1405, UnsignedByte = 0x1401, Rgba = 0x1908;
-    const uint Clockwise = 0x0900, Anticlockwise = 0x0901, DepthBit = 0x100, ColorBit = 0x4000, DrawTarget = 0x8CA9;
+    const uint Clockwise = 0x0900, Anticlockwise = 0x0901, DepthBit = 0x100, ColorBit = 0x4000, DrawTarget = 0x8CA9, ReadTarget = 0x8CA8;
     const uint CompareMode = 0x884C, CompareToTexture = 0x884E;
 
     static readonly nint Library = NativeLibrary.Load(
@@ -48,6 +48,15 @@ static unsafe class Gl
     {
         Raylib_cs.Rlgl.BindFramebuffer(DrawTarget, frameBuffer);
         Blit(0, 0, width, height, 0, 0, width, height, ColorBit);
+    }
+
+    /// <summary>Copies a rectangle of depths, given by its corners, from one frame buffer to a rectangle of the same size in another.</summary>
+    public static void CopyDepth(
+        uint from, uint to, (int Left, int Bottom, int Right, int Top) source, (int Left, int Bottom, int Right, int Top) target)
+    {
+        Raylib_cs.Rlgl.BindFramebuffer(ReadTarget, from);
+        Raylib_cs.Rlgl.BindFramebuffer(DrawTarget, to);
+        Blit(source.Left, source.Bottom, source.Right, source.Top, target.Left, target.Bottom, target.Right, target.Top, DepthBit);
     }
 
     // The binding declares this one without its parameters.

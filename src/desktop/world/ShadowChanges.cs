@@ -21,10 +21,11 @@ sealed class ShadowChanges
     public Dictionary<MeshRenderer, Model>.ValueCollection Casters => now.Values;
 
     /// <param name="leastMove">A caster's shadow stays put until some part of the caster is this far from it.</param>
-    public void Begin(in Matrix4x4 map, float leastMove)
+    /// <param name="keepsCells">Whether the cells still hold what they showed, though the map moved: they were copied along.</param>
+    public void Begin(in Matrix4x4 map, float leastMove, bool keepsCells)
     {
         (before, now) = (now, before);
-        rows.AsSpan().Fill(map == worldToMap ? 0 : uint.MaxValue);
+        rows.AsSpan().Fill(map == worldToMap || keepsCells ? 0 : uint.MaxValue);
         (worldToMap, this.leastMove) = (map, leastMove);
     }
 
@@ -47,6 +48,13 @@ sealed class ShadowChanges
 
     /// <summary>The changed cells, as seen from a caster's own space.</summary>
     public Region From(in Matrix4x4 space) => new(rows, space * worldToMap);
+
+    /// <summary>Marks every cell that meets a rectangle of the map, given from corner to corner in the map's own units.</summary>
+    public void MarkArea(Vector2 min, Vector2 max)
+    {
+        var columns = uint.MaxValue << CellOf(min.X) & uint.MaxValue >> Cells - 1 - CellOf(max.X);
+        for (var row = CellOf(min.Y); row <= CellOf(max.Y); row++) rows[row] |= columns;
+    }
 
     void Mark(in Model caster)
     {

@@ -26,24 +26,20 @@ sealed class ShadowMap : IDisposable
     const float Reach = 2.1f;
 
     readonly GpuProgram program = new("depth");
-    readonly uint frameBuffer = Rlgl.LoadFramebuffer(), depth = Rlgl.LoadTextureDepth(Side, Side, useRenderBuffer: false);
+
+    /// <summary>Two maps take turns: when the view moves on, the one shown is copied into the other, a few texels along.</summary>
+    readonly (uint FrameBuffer, uint Depth)[] maps = [MakeMap(), MakeMap()];
+
     readonly ShadowChanges changes = new();
     Frustum seen, covered;
-    Vector2 center, lean;
+    Vector2 center, lean, middle;
     float width;
+    int shown;
 
-    public ShadowMap()
-    {
-        Rlgl.FramebufferAttach(frameBuffer, depth, FramebufferAttachType.Depth, FramebufferAttachTextureType.Texture2D, 0);
-        foreach (var filter in (int[])[Rlgl.TEXTURE_MIN_FILTER, Rlgl.TEXTURE_MAG_FILTER])
-            Rlgl.TextureParameters(depth, filter, Rlgl.TEXTURE_FILTER_LINEAR);
-        foreach (var axis in (int[])[Rlgl.TEXTURE_WRAP_S, Rlgl.TEXTURE_WRAP_T])
-            Rlgl.TextureParameters(depth, axis, Rlgl.TEXTURE_WRAP_CLAMP);
-        Rlgl.ActiveTextureSlot(TextureUnit);
-        Rlgl.EnableTexture(depth);
-        Gl.CompareDepths();
-        Rlgl.ActiveTextureSlot(0);
-    }
+    /// <summary>How many texels the map moved along since the last picture, when only its place changed.</summary>
+    (int X, int Y)? scroll;
+
+    public ShadowMap() => Show(0);
 
     Matrix4x4 WorldToClip { get; set; }
 
@@ -65,11 +61,15 @@ sealed class ShadowMap : IDisposable
         }
 
         var needed = MathF.Max(max.X - min.X, max.Y - min.Y) + 2 * (Margin + Stride);
+        var (widthBefore, middleBefore, leanBefore) = (width, middle, lean);
         if (needed > width || needed * ZoomStep * ZoomStep < width) width = needed * MathF.Sqrt(ZoomStep);
         Texel = width / (Side - 2);
         if (Vector2.Distance(center, (min + max) / 2) > Stride) center = (min + max) / 2;
-        var middle = Vector2.Round(center / Texel) * Texel;
+        middle = Vector2.Round(center / Texel) * Texel;
         lean = new Vector2(toSun.X, toSun.Z) / MathF.Max(toSun.Y, 0.2f);
+        var step = Vector2.Round((middle - middleBefore) / Texel);
+        scroll = width == widthBefore && lean == leanBefore && step != Vector2.Zero
+            && MathF.Max(MathF.Abs(step.X), MathF.Abs(step.Y)) < Side / 2 ? ((int)step.X, (int)step.Y) : null;
         float scale = 2 / width, depthScale = 2 / (Highest - Lowest);
         WorldToClip = new(
             scale, 0, 0, 0,
@@ -77,7 +77,8 @@ sealed class ShadowMap : IDisposable
             0, scale, 0, 0,
             -middle.X * scale, -middle.Y * scale, Highest * depthScale - 1, 1);
         (seen, covered) = (new(view.WorldToClip), new(WorldToClip));
-        changes.Begin(WorldToMap, LeastMove * Texel);
+        changes.Begin(WorldToMap, LeastMove * Texel, keepsCells: scroll is not null);
+        if (scroll is var (x, y)) MarkUncovered(x, y);
     }
 
     /// <summary>Takes a caster in, unless its shadow falls outside the picture.</summary>
@@ -92,7 +93,8 @@ sealed class ShadowMap : IDisposable
     {
         changes.End();
         if (!changes.Rows.ContainsAnyExcept(0u)) return;
-        Rlgl.EnableFramebuffer(frameBuffer);
+        if (scroll is var (x, y)) Scroll(x, y);
+        Rlgl.EnableFramebuffer(maps[shown].FrameBuffer);
         if (changes.Rows.ContainsAnyExcept(uint.MaxValue)) ClearChangedCells();
         else Gl.ClearDepth();
 
@@ -114,8 +116,60 @@ sealed class ShadowMap : IDisposable
 
     public void Dispose()
     {
-        Rlgl.UnloadFramebuffer(frameBuffer);
+        foreach (var (frameBuffer, _) in maps) Rlgl.UnloadFramebuffer(frameBuffer);
         program.Dispose();
+    }
+
+    static (uint FrameBuffer, uint Depth) MakeMap()
+    {
+        var (frameBuffer, depth) = (Rlgl.LoadFramebuffer(), Rlgl.LoadTextureDepth(Side, Side, useRenderBuffer: false));
+        Rlgl.FramebufferAttach(frameBuffer, depth, FramebufferAttachType.Depth, FramebufferAttachTextureType.Texture2D, 0);
+        foreach (var filter in (int[])[Rlgl.TEXTURE_MIN_FILTER, Rlgl.TEXTURE_MAG_FILTER])
+            Rlgl.TextureParameters(depth, filter, Rlgl.TEXTURE_FILTER_LINEAR);
+        foreach (var axis in (int[])[Rlgl.TEXTURE_WRAP_S, Rlgl.TEXTURE_WRAP_T])
+            Rlgl.TextureParameters(depth, axis, Rlgl.TEXTURE_WRAP_CLAMP);
+        Rlgl.EnableTexture(depth);
+        Gl.CompareDepths();
+        Rlgl.DisableTexture();
+
+        // Its rim is only ever cleared, so it must start clear.
+        Rlgl.EnableFramebuffer(frameBuffer);
+        Gl.ClearDepth();
+        Rlgl.DisableFramebuffer();
+        return (frameBuffer, depth);
+    }
+
+    /// <summary>Lets the lit meshes look up this map.</summary>
+    void Show(int map)
+    {
+        shown = map;
+        Rlgl.ActiveTextureSlot(TextureUnit);
+        Rlgl.EnableTexture(maps[map].Depth);
+        Rlgl.ActiveTextureSlot(0);
+    }
+
+    /// <summary>
+    /// Marks the bands that the map has moved onto, which the map before did not hold. A texel that was on the map
+    /// before is now <paramref name="x"/> and <paramref name="y"/> texels lower.
+    /// </summary>
+    void MarkUncovered(int x, int y)
+    {
+        const float TexelAcross = 2f / Side;
+        if (x != 0) changes.MarkArea(
+            new(x > 0 ? 1 - (x + 1) * TexelAcross : -1, -1), new(x > 0 ? 1 : -1 + (1 - x) * TexelAcross, 1));
+        if (y != 0) changes.MarkArea(
+            new(-1, y > 0 ? 1 - (y + 1) * TexelAcross : -1), new(1, y > 0 ? 1 : -1 + (1 - y) * TexelAcross));
+    }
+
+    /// <summary>Copies what the shown map still covers into the other map, which is shown from now on.</summary>
+    void Scroll(int x, int y)
+    {
+        var (from, to) = (maps[shown].FrameBuffer, maps[1 - shown].FrameBuffer);
+        int left = Math.Max(1, 1 - x), bottom = Math.Max(1, 1 - y), right = Math.Min(Side - 1, Side - 1 - x);
+        var top = Math.Min(Side - 1, Side - 1 - y);
+        Rlgl.DisableScissorTest();
+        Gl.CopyDepth(from, to, (left + x, bottom + y, right + x, top + y), (left, bottom, right, top));
+        Show(1 - shown);
     }
 
     /// <summary>Clears each run of changed cells, together with the like rows above it.</summary>
