@@ -16,6 +16,7 @@ sealed class Renderer : IDisposable
     readonly WorldRenderer world;
     readonly SignRenderer signs;
     readonly InterfaceRenderer screen;
+    readonly Covers covers = new(), none = new();
 
     public Renderer()
     {
@@ -31,7 +32,12 @@ sealed class Renderer : IDisposable
     {
         TakeCaptures();
         var canvases = Canvas.OnScreen();
-        if (InterfaceRenderer.TopOpaque(canvases) < 0 && Camera.Main is { } camera) DrawWorld(camera, Window, box);
+        if (InterfaceRenderer.TopOpaque(canvases) < 0 && Camera.Main is { } camera)
+        {
+            covers.Clear();
+            screen.FindCovers(canvases, box.Picture, covers);
+            DrawWorld(camera, Window, box, covers);
+        }
         else
         {
             FrameParts.Begin();
@@ -48,9 +54,9 @@ sealed class Renderer : IDisposable
     /// <summary>Draws some meshes alone. They need not be in a scene.</summary>
     public void DrawAlone(IEnumerable<MeshRenderer> renderers, Camera camera, Light sun, Letterbox box)
     {
-        world.Begin(camera, sun, box.Picture);
+        world.Begin(camera, sun, box.Picture, none);
         foreach (var renderer in renderers) world.Add(renderer);
-        DrawModels(camera, Window, box);
+        DrawModels(camera, Window, box, none);
     }
 
     public void DrawNothing(Letterbox box) => Clear(Window, box, Bars);
@@ -87,23 +93,23 @@ sealed class Renderer : IDisposable
             cameras[i].PendingCapture = null;
             var target = Raylib.LoadRenderTexture(request.Width, request.Height);
             var whole = new PixelBox(0, 0, request.Width, request.Height);
-            DrawWorld(cameras[i], target.Id, new(whole, HasBars: false));
+            DrawWorld(cameras[i], target.Id, new(whole, HasBars: false), none);
             using var bitmap = Read(whole);
             Raylib.UnloadRenderTexture(target);
             request.OnPng(ToPng(bitmap));
         }
     }
 
-    void DrawWorld(Camera camera, uint target, Letterbox box)
+    void DrawWorld(Camera camera, uint target, Letterbox box, Covers covers)
     {
-        world.Begin(camera, Scene.Find<Light>() is { IsRunning: true } sun ? sun : null, box.Picture);
+        world.Begin(camera, Scene.Find<Light>() is { IsRunning: true } sun ? sun : null, box.Picture, covers);
         world.AddScene();
-        DrawModels(camera, target, box);
+        DrawModels(camera, target, box, covers);
         world.DrawTrails();
         signs.Draw(world.View, box.Picture);
     }
 
-    void DrawModels(Camera camera, uint target, Letterbox box)
+    void DrawModels(Camera camera, uint target, Letterbox box, Covers covers)
     {
         // In this order, a software renderer clears the picture while the shadows are being worked out.
         FrameParts.Begin();
@@ -113,6 +119,7 @@ sealed class Renderer : IDisposable
         world.DrawShadows();
         FrameParts.End(FrameParts.Part.Shadows);
         Confine(target, box);
+        screen.MarkCovers(covers);
         world.DrawModels();
     }
 
@@ -136,5 +143,5 @@ sealed class Renderer : IDisposable
         if (box.HasBars) Rlgl.EnableScissorTest();
     }
 
-    static void Fill(Color color) => Raylib.ClearBackground(new(color.R, color.G, color.B, 1f));
+    static void Fill(Color color) => Gl.Clear(color);
 }

@@ -12,10 +12,11 @@ static class BossModel
     static readonly Color Hide = Color.Hex(0xA55BF5);
     static readonly string[] ArmNames = [.. Enumerable.Range(0, Arms).Select(i => $"Arm{i}")];
 
+    /// <summary>Eight arcs of 45 degrees, each of six steps: 48 around, as round as the boss ever looks.</summary>
     static readonly Mesh Belt = Mesh.Of(m =>
     {
         for (int i = 0; i < 8; i++)
-            m.Torus(new(0, 0.25f, 0), BeltRadius, 0.42f, i % 2 == 0 ? Snow : Red, 24, 8, i * 45, i * 45 + 45);
+            m.Torus(new(0, 0.25f, 0), BeltRadius, 0.42f, i % 2 == 0 ? Snow : Red, 6, 8, i * 45, i * 45 + 45);
     });
 
     static readonly Mesh Head = Mesh.Of(m =>

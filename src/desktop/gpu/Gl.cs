@@ -7,6 +7,7 @@ static unsafe class Gl
 {
     const uint Texture2D = 0x0DE1, Triangles = 4, UnsignedInt = 0x1405, UnsignedByte = 0x1401, Rgba = 0x1908;
     const uint Clockwise = 0x0900, Anticlockwise = 0x0901, DepthBit = 0x100, ColorBit = 0x4000, DrawTarget = 0x8CA9, ReadTarget = 0x8CA8;
+    const uint StencilBit = 0x400;
     const uint CompareMode = 0x884C, CompareToTexture = 0x884E;
 
     static readonly nint Library = NativeLibrary.Load(
@@ -16,7 +17,7 @@ static unsafe class Gl
     static readonly nint glFrontFace = Find("glFrontFace"), glDrawElements = Find("glDrawElements"), glClear = Find("glClear");
     static readonly nint glDepthRange = Find("glDepthRange"), glTexParameteri = Find("glTexParameteri");
     static readonly nint glReadPixels = Find("glReadPixels"), glBlendFunc = Find("glBlendFunc"), glFlush = Find("glFlush");
-    static readonly nint glFinish = Find("glFinish");
+    static readonly nint glFinish = Find("glFinish"), glClearColor = Find("glClearColor"), glColorMask = Find("glColorMask");
 
     /// <summary>The world is left-handed, so faces run clockwise on screen unless their object is mirrored.</summary>
     public static void SetMirrored(bool mirrored) =>
@@ -25,11 +26,27 @@ static unsafe class Gl
     public static void DrawIndexed(int first, int count) =>
         ((delegate* unmanaged<uint, int, uint, nint, void>)glDrawElements)(Triangles, count, UnsignedInt, first * sizeof(int));
 
+    public static void WriteColors(bool on)
+    {
+        var write = (byte)(on ? 1 : 0);
+        ((delegate* unmanaged<byte, byte, byte, byte, void>)glColorMask)(write, write, write, write);
+    }
+
     public static void Blend(int source, int target) => ((delegate* unmanaged<int, int, void>)glBlendFunc)(source, target);
 
     public static void Flush() => ((delegate* unmanaged<void>)glFlush)();
 
     public static void Finish() => ((delegate* unmanaged<void>)glFinish)();
+
+    /// <summary>
+    /// Clears colour, depth and stencil. Nothing uses the stencil, but clearing it with the depth lets a software renderer
+    /// fill the packed depth and stencil words outright rather than keep each word's stencil byte.
+    /// </summary>
+    public static void Clear(Color color)
+    {
+        ((delegate* unmanaged<float, float, float, float, void>)glClearColor)(color.R, color.G, color.B, 1);
+        ((delegate* unmanaged<uint, void>)glClear)(ColorBit | DepthBit | StencilBit);
+    }
 
     public static void ClearDepth() => ((delegate* unmanaged<uint, void>)glClear)(DepthBit);
 

@@ -22,6 +22,9 @@ enum Layering
 
     /// <summary>Pictures that replace everything so far.</summary>
     Cover,
+
+    /// <summary>Depths alone, marking where the interface will hide the world.</summary>
+    Mask,
 }
 
 /// <summary>Sets the depth test, culling and blending together.</summary>
@@ -39,7 +42,8 @@ static unsafe class Pipeline
         current = layering;
         var isMesh = layering is Layering.Solid or Layering.Glass;
         Switch(layering is not (Layering.Overlay or Layering.Cover), &Rlgl.EnableDepthTest, &Rlgl.DisableDepthTest);
-        Switch(layering is Layering.Solid, &Rlgl.EnableDepthMask, &Rlgl.DisableDepthMask);
+        Switch(layering is Layering.Solid or Layering.Mask, &Rlgl.EnableDepthMask, &Rlgl.DisableDepthMask);
+        Gl.WriteColors(layering is not Layering.Mask);
         Switch(isMesh, &Rlgl.EnableBackfaceCulling, &Rlgl.DisableBackfaceCulling);
         Switch(layering is not (Layering.Solid or Layering.Cover), &Rlgl.EnableColorBlend, &Rlgl.DisableColorBlend);
         Gl.Blend(isMesh || layering is Layering.Ribbon ? SourceAlpha : One, OneMinusSourceAlpha);

@@ -33,15 +33,54 @@ sealed class InterfaceRenderer(MeshPass meshes, WidgetPainter widgets)
 
     public void Draw(IReadOnlyList<Canvas> canvases, PixelBox box)
     {
-        (screen, pixelsPerUnit, slice, sliceIsOpen) = (box, box.Height / Canvas.Height, DepthSlices, false);
-        canvasToClip = Matrix4x4.CreateScale(2 * pixelsPerUnit / box.Width, 2 / Canvas.Height, 1 / ModelReach);
-        (clipMin, clipMax) = (new(Anchor.Left, Anchor.Bottom), new(Anchor.Right, Anchor.Top));
+        Begin(box);
         meshes.SetInterfaceView(new() { WorldToClip = canvasToClip, ToSun = ToSun, SunAndShadow = Color.White });
         for (var i = Math.Max(TopOpaque(canvases), 0); i < canvases.Count; i++)
         {
             canvas = canvases[i];
             if (Matrix4x4.Invert(canvas.Object.WorldMatrix, out worldToCanvas)) DrawTree(canvas.Object);
         }
+    }
+
+    /// <summary>Finds, before the world is drawn, where the pictures that the canvases will draw hide it.</summary>
+    public void FindCovers(IReadOnlyList<Canvas> canvases, PixelBox box, Covers covers)
+    {
+        Begin(box);
+        for (var i = Math.Max(TopOpaque(canvases), 0); i < canvases.Count; i++)
+        {
+            canvas = canvases[i];
+            if (Matrix4x4.Invert(canvas.Object.WorldMatrix, out worldToCanvas)) FindCovers(canvas.Object, covers);
+        }
+    }
+
+    /// <summary>Marks the covers just in front of the world, so that its pixels behind them fail the depth test unshaded.</summary>
+    public void MarkCovers(Covers covers)
+    {
+        if (covers.Count == 0) return;
+        Gl.DepthRange(WorldDepth, WorldDepth);
+        for (var i = 0; i < covers.Count; i++) widgets.Mask(covers[i].Min, covers[i].Max);
+    }
+
+    void Begin(PixelBox box)
+    {
+        (screen, pixelsPerUnit, slice, sliceIsOpen) = (box, box.Height / Canvas.Height, DepthSlices, false);
+        canvasToClip = Matrix4x4.CreateScale(2 * pixelsPerUnit / box.Width, 2 / Canvas.Height, 1 / ModelReach);
+        (clipMin, clipMax) = (new(Anchor.Left, Anchor.Bottom), new(Anchor.Right, Anchor.Top));
+    }
+
+    /// <summary>What a scroll view holds is cut off at its edges, so it is left out.</summary>
+    void FindCovers(SceneObject node, Covers covers)
+    {
+        if (!node.IsActiveInScene || node.Canvas != canvas) return;
+        for (var i = 0; i < node.Components.Count; i++)
+        {
+            var component = node.Components[i];
+            if (!component.IsRunning) continue;
+            if (component is ScrollView) return;
+            if (component is Image image && Place(image, out var matrix, out var scale) && widgets.SolidPartOf(image, scale) is var (min, max))
+                covers.Add(min, max, matrix * canvasToClip);
+        }
+        for (var i = 0; i < node.Children.Count; i++) FindCovers(node.Children[i], covers);
     }
 
     void DrawTree(SceneObject node)
@@ -76,16 +115,24 @@ sealed class InterfaceRenderer(MeshPass meshes, WidgetPainter widgets)
 
     void DrawWidget(Widget widget)
     {
-        var matrix = widget.Object.WorldMatrix * worldToCanvas;
+        if (!Place(widget, out var matrix, out var scale)) return;
+        widgets.Draw(widget, matrix * canvasToClip, scale, Layering.Overlay);
+        sliceIsOpen = false;
+    }
+
+    /// <summary>Where a widget in sight is drawn in the canvas, and at how many pixels a unit it is painted.</summary>
+    bool Place(Widget widget, out Matrix4x4 matrix, out float scale)
+    {
+        matrix = widget.Object.WorldMatrix * worldToCanvas;
+        scale = 0;
         var (center, extent) = BoundsOf(widget.Size / 2 + new Vector2(Spill), matrix);
-        if (extent.X * extent.Y == 0 || !Shows(center, extent)) return;
+        if (extent.X * extent.Y == 0 || !Shows(center, extent)) return false;
 
         // A picture is crispest with its texels on the pixels. A growing or shrinking one is painted at few sizes.
         var stretch = MathF.Max(matrix.X.Length(), matrix.Y.Length());
-        var detail = stretch switch { > 2.5f => 3, > 1.3f => 2, > 0.45f => 1, _ => 0.5f };
+        scale = pixelsPerUnit * stretch switch { > 2.5f => 3, > 1.3f => 2, > 0.45f => 1, _ => 0.5f };
         matrix.Translation = new(Vector2.Round(center * pixelsPerUnit) / pixelsPerUnit, 0);
-        widgets.Draw(widget, matrix * canvasToClip, pixelsPerUnit * detail, Layering.Overlay);
-        sliceIsOpen = false;
+        return true;
     }
 
     void DrawModel(in Model model)

@@ -28,6 +28,21 @@ sealed class WidgetPainter(QuadPass quads) : IDisposable
         quads.Draw(picture, toClip, picture.Min, picture.Max, Color.White.WithAlpha(label.Color.A));
     }
 
+    /// <summary>The box, in the image's own units, that its next draw covers without letting anything show through.</summary>
+    public (Vector2 Min, Vector2 Max)? SolidPartOf(Image image, float scale)
+    {
+        var (sprite, tint) = image.Look;
+        if (tint.A < 1 || image.Fill != FillMethod.None && image.FillAmount < 1) return null;
+        return sprite is null ? (-image.Size / 2, image.Size / 2) : sprites[new(sprite, image.Size, scale)].Solid;
+    }
+
+    /// <summary>Writes the depth of a box of the picture, from -1 to 1, and none of its colour.</summary>
+    public void Mask(Vector2 min, Vector2 max)
+    {
+        Pipeline.Use(Layering.Mask);
+        quads.Draw(null, Matrix4x4.Identity, min, max, Color.White);
+    }
+
     public void EndPicture()
     {
         sprites.EndPicture();

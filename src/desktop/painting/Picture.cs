@@ -11,6 +11,9 @@ sealed unsafe class Picture : IGpuResource
     const uint AlmostOpaque = 0xFEFFFFFF;
     const float TileUnits = 256;
 
+    /// <summary>A picture narrower or lower than this many pixels is not worth looking into for a part that hides what is behind.</summary>
+    const int LeastSolidSide = 64;
+
     readonly uint texture;
 
     Picture(SKBitmap bitmap, bool repeats)
@@ -26,7 +29,10 @@ sealed unsafe class Picture : IGpuResource
             Rlgl.TextureParameters(texture, axis, repeats ? Rlgl.TEXTURE_WRAP_REPEAT : Rlgl.TEXTURE_WRAP_CLAMP);
         Bytes = bitmap.ByteCount;
         IsOpaque = !MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan()).ContainsAnyInRange(0u, AlmostOpaque);
+        if (!repeats) solidShare = SolidBox(bitmap);
     }
+
+    readonly (Vector2 Min, Vector2 Max)? solidShare;
 
     public int Bytes { get; }
 
@@ -35,6 +41,10 @@ sealed unsafe class Picture : IGpuResource
     /// <summary>The corners of what was painted, in the painter's units.</summary>
     public Vector2 Min { get; private init; }
     public Vector2 Max { get; private init; }
+
+    /// <summary>A box in the painter's units that the picture covers without a see-through pixel, or nothing.</summary>
+    public (Vector2 Min, Vector2 Max)? Solid =>
+        solidShare is var (min, max) ? (Vector2.Lerp(Min, Max, min), Vector2.Lerp(Min, Max, max)) : null;
 
     /// <summary>Paints at <paramref name="scale"/> pixels a unit, into a texture just large enough for all that is painted.</summary>
     public static Picture Paint(Vector2 size, float scale, Action<SkiaPainter> paint)
@@ -65,6 +75,49 @@ sealed unsafe class Picture : IGpuResource
         canvas.Scale(Side / TileUnits);
         sprite.Paint(new SkiaPainter(canvas, new(TileUnits)));
         return new(bitmap, repeats: true);
+    }
+
+    /// <summary>
+    /// A large box around the middle of a picture in which every pixel is opaque, as shares of its width and height from
+    /// its first row, or nothing. It grows a row at a time from the middle row, toward whichever side keeps it wider, and
+    /// keeps a pixel clear of its edge, where a filtered picture blends in the pixels beyond.
+    /// </summary>
+    internal static (Vector2 Min, Vector2 Max)? SolidBox(SKBitmap bitmap)
+    {
+        int width = bitmap.Width, height = bitmap.Height, middle = width / 2;
+        if (width < LeastSolidSide || height < LeastSolidSide || bitmap.BytesPerPixel != sizeof(uint)) return null;
+
+        (int Left, int Right)? Run(int row) => OpaqueRun(bitmap, row, middle);
+        if (Run(height / 2) is not var (left, right)) return null;
+        int top = height / 2, bottom = top + 1, bestArea = 0;
+        (int Left, int Top, int Right, int Bottom) best = default;
+        while (true)
+        {
+            var above = top > 0 ? Run(top - 1) : null;
+            var below = bottom < height ? Run(bottom) : null;
+            int Across((int Left, int Right)? run) => run is var (l, r) ? Math.Min(r, right) - Math.Max(l, left) : -1;
+            var (across, goesUp) = Across(above) >= Across(below) ? (Across(above), true) : (Across(below), false);
+            if (across <= 0) break;
+            var (runLeft, runRight) = (goesUp ? above : below)!.Value;
+            (left, right) = (Math.Max(left, runLeft), Math.Min(right, runRight));
+            if (goesUp) top--;
+            else bottom++;
+            if ((right - left) * (bottom - top) > bestArea) (bestArea, best) = ((right - left) * (bottom - top), (left, top, right, bottom));
+        }
+
+        var (inner, size) = (new Vector2(best.Left + 1, best.Top + 1), new Vector2(best.Right - best.Left - 2, best.Bottom - best.Top - 2));
+        if (size.X <= 0 || size.Y <= 0) return null;
+        var whole = new Vector2(width, height);
+        return (inner / whole, (inner + size) / whole);
+    }
+
+    /// <summary>The run of opaque pixels in a row that takes in the one at <paramref name="middle"/>.</summary>
+    static (int Left, int Right)? OpaqueRun(SKBitmap bitmap, int row, int middle)
+    {
+        var line = MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan()).Slice(row * bitmap.RowBytes / sizeof(uint), bitmap.Width);
+        if (line[middle] <= AlmostOpaque) return null;
+        var right = line[middle..].IndexOfAnyInRange(0u, AlmostOpaque);
+        return (line[..middle].LastIndexOfAnyInRange(0u, AlmostOpaque) + 1, right < 0 ? line.Length : middle + right);
     }
 
     public void Bind() => Rlgl.EnableTexture(texture);

@@ -21,6 +21,7 @@ sealed class WorldRenderer(MeshPass meshes) : IDisposable
     readonly List<Model> models = [];
     readonly List<(float Order, int Model)> solids = [], glasses = [];
     Frustum seen;
+    Covers covers = null!;
     Camera camera = null!;
     Vector3 toSun;
     Color sunAndShadow;
@@ -28,9 +29,10 @@ sealed class WorldRenderer(MeshPass meshes) : IDisposable
 
     public ref readonly Viewpoint View => ref view;
 
-    public void Begin(Camera camera, Light? sun, PixelBox box)
+    /// <param name="covers">Where the interface will hide the world, which need not be drawn there.</param>
+    public void Begin(Camera camera, Light? sun, PixelBox box, Covers covers)
     {
-        (this.camera, view) = (camera, new(camera, box));
+        (this.camera, view, this.covers) = (camera, new(camera, box), covers);
         toSun = sun is null ? Vector3.UnitY : -sun.Object.Forward;
         sunAndShadow = (sun?.Color ?? Color.White).Lighter(SunPaleness).WithAlpha(sun?.ShadowStrength ?? 0);
         shadows.Aim(view, toSun);
@@ -100,7 +102,7 @@ sealed class WorldRenderer(MeshPass meshes) : IDisposable
 
     void Add(in Model model)
     {
-        if (model.Color.A <= 0 || !seen.Meets(model.Center, model.Extent)) return;
+        if (model.Color.A <= 0 || !seen.Meets(model.Center, model.Extent) || covers.Hide(view.WorldToClip, model.Center, model.Extent)) return;
         float depth = view.DepthOf(model.Center), size = model.Extent.Length();
         var last = size > VastExtent ? VastOrder - model.Center.Y : depth + size;
         if (model.IsTransparent) glasses.Add((-last, models.Count));

@@ -8,7 +8,11 @@ namespace Veltrago.Playtest;
 sealed class Benchmark(GameWindow window)
 {
     const string NoInterstitials = """{"interstitials": false}""";
-    const int LateLevel = 57;
+    const int LateLevel = 57, BossLevel = 139;
+
+    /// <summary>How near the boss the character is once it stands in the arena, and how long the fight is timed for.</summary>
+    const float ArenaReach = 10;
+    const int ArenaFrames = 240;
     const int WarmUpFrames = 120, TimedFrames = 600;
     const int Reloads = 200, SettledReload = 20;
 
@@ -23,6 +27,7 @@ sealed class Benchmark(GameWindow window)
         bench.Play();
         bench.Zoo();
         bench.Shop();
+        bench.Boss();
         Logic();
         bench.Idle();
         bench.Reloading();
@@ -88,6 +93,26 @@ sealed class Benchmark(GameWindow window)
         }
         Print("shop_frame_ms", MedianOf(Scroll));
         MeasureParts("shop", Scroll);
+    }
+
+    /// <summary>
+    /// The widest view in the game, the camera pulled back over a boss's arena once the fight is on; then the defeat card
+    /// over that view, once the boss has beaten a rider who stands still.
+    /// </summary>
+    void Boss()
+    {
+        using var game = HeadlessGame.AtLevel(BossLevel, services: NoInterstitials);
+        var boss = Scene.One<Veltrago.Game.Boss>();
+        game.Autoplayer.PlayUntil(() => game.Screen == "Game" && boss.Object.Position.Z - game.Player.Object.Position.Z < ArenaReach);
+        game.OnPicture = Show;
+        List<double> frames = [];
+        for (var i = 0; i < ArenaFrames && game.Screen == "Game"; i++) frames.Add(Time(game.Autoplayer.Step));
+        Print("boss_frame_ms", Percentile(frames, 50));
+        game.OnPicture = null;
+        game.RunUntil(() => game.Screen == "Defeat", seconds: 120);
+        game.OnPicture = Show;
+        Print("defeat_frame_ms", MedianOf(() => game.RunFrames(1)));
+        MeasureParts("defeat", () => game.RunFrames(1));
     }
 
     /// <summary>Runs frames again, waiting for each part of their pictures in turn, and prints what each part cost.</summary>
