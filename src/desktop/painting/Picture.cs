@@ -96,13 +96,15 @@ sealed unsafe class Picture : IGpuResource
             var above = top > 0 ? Run(top - 1) : null;
             var below = bottom < height ? Run(bottom) : null;
             int Across((int Left, int Right)? run) => run is var (l, r) ? Math.Min(r, right) - Math.Max(l, left) : -1;
-            var (across, goesUp) = Across(above) >= Across(below) ? (Across(above), true) : (Across(below), false);
-            if (across <= 0) break;
+            var (upward, downward) = (Across(above), Across(below));
+            if (Math.Max(upward, downward) <= 0) break;
+            var goesUp = upward >= downward;
             var (runLeft, runRight) = (goesUp ? above : below)!.Value;
             (left, right) = (Math.Max(left, runLeft), Math.Min(right, runRight));
             if (goesUp) top--;
             else bottom++;
-            if ((right - left) * (bottom - top) > bestArea) (bestArea, best) = ((right - left) * (bottom - top), (left, top, right, bottom));
+            var area = (right - left) * (bottom - top);
+            if (area > bestArea) (bestArea, best) = (area, (left, top, right, bottom));
         }
 
         var (inner, size) = (new Vector2(best.Left + 1, best.Top + 1), new Vector2(best.Right - best.Left - 2, best.Bottom - best.Top - 2));
