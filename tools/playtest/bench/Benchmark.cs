@@ -97,22 +97,35 @@ sealed class Benchmark(GameWindow window)
 
     /// <summary>
     /// The widest view in the game, the camera pulled back over a boss's arena once the fight is on; then the defeat card
-    /// over that view, once the boss has beaten a rider who stands still.
+    /// over that view, once the boss has beaten a rider who stands still. The fight is timed once as it is and once by parts.
     /// </summary>
     void Boss()
     {
-        using var game = HeadlessGame.AtLevel(BossLevel, services: NoInterstitials);
-        var boss = Scene.One<Veltrago.Game.Boss>();
-        game.Autoplayer.PlayUntil(() => game.Screen == "Game" && boss.Object.Position.Z - game.Player.Object.Position.Z < ArenaReach);
-        game.OnPicture = Show;
-        List<double> frames = [];
-        for (var i = 0; i < ArenaFrames && game.Screen == "Game"; i++) frames.Add(Time(game.Autoplayer.Step));
-        Print("boss_frame_ms", Percentile(frames, 50));
+        using (var timed = InArena()) Print("boss_frame_ms", Percentile(Fight(timed), 50));
+        using var game = InArena();
+        FrameParts.Start();
+        PrintParts("boss", Fight(game).Average());
         game.OnPicture = null;
         game.RunUntil(() => game.Screen == "Defeat", seconds: 120);
         game.OnPicture = Show;
         Print("defeat_frame_ms", MedianOf(() => game.RunFrames(1)));
         MeasureParts("defeat", () => game.RunFrames(1));
+    }
+
+    HeadlessGame InArena()
+    {
+        var game = HeadlessGame.AtLevel(BossLevel, services: NoInterstitials);
+        var boss = Scene.One<Veltrago.Game.Boss>();
+        game.Autoplayer.PlayUntil(() => game.Screen == "Game" && boss.Object.Position.Z - game.Player.Object.Position.Z < ArenaReach);
+        game.OnPicture = Show;
+        return game;
+    }
+
+    static List<double> Fight(HeadlessGame game)
+    {
+        List<double> frames = [];
+        for (var i = 0; i < ArenaFrames && game.Screen == "Game"; i++) frames.Add(Time(game.Autoplayer.Step));
+        return frames;
     }
 
     /// <summary>Runs frames again, waiting for each part of their pictures in turn, and prints what each part cost.</summary>
