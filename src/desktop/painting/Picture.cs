@@ -15,6 +15,7 @@ sealed unsafe class Picture : IGpuResource
     const int LeastSolidSide = 64;
 
     readonly uint texture;
+    readonly (Vector2 Min, Vector2 Max)? solidShare;
 
     Picture(SKBitmap bitmap, bool repeats)
     {
@@ -31,8 +32,6 @@ sealed unsafe class Picture : IGpuResource
         IsOpaque = !MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan()).ContainsAnyInRange(0u, AlmostOpaque);
         if (!repeats) solidShare = SolidBox(bitmap);
     }
-
-    readonly (Vector2 Min, Vector2 Max)? solidShare;
 
     public int Bytes { get; }
 
