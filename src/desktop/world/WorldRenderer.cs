@@ -2,10 +2,16 @@ using System.Runtime.InteropServices;
 
 namespace Veltrago.Desktop;
 
-/// <summary>Draws what a camera sees: the shadow map, the sky, solids from near to far, then see-through things from far to near.</summary>
+/// <summary>
+/// Draws what a camera sees: the shadow map, the sky, vast solids such as water, other solids from near to far, then see-through
+/// things from far to near.
+/// </summary>
 sealed class WorldRenderer(MeshPass meshes) : IDisposable
 {
-    /// <summary>Added to a model's place in the order, to keep like models together. Vast ones, such as water, come last.</summary>
+    /// <summary>
+    /// Added to a model's place in the order, to keep like models together. Vast solids, such as water, come first: handed
+    /// over at once, their many pixels are filled while the rest are being placed. Vast see-through ones are the farthest.
+    /// </summary>
     const float MirroredOrder = 1000, VastOrder = 2000, VastExtent = 15;
     const float ShadowLiftTexels = 1.3f, SunPaleness = 0.7f;
 
@@ -103,10 +109,9 @@ sealed class WorldRenderer(MeshPass meshes) : IDisposable
     void Add(in Model model)
     {
         if (model.Color.A <= 0 || !seen.Meets(model.Center, model.Extent) || covers.Hide(view.WorldToClip, model.Center, model.Extent)) return;
-        float depth = view.DepthOf(model.Center), size = model.Extent.Length();
-        var last = size > VastExtent ? VastOrder - model.Center.Y : depth + size;
-        if (model.IsTransparent) glasses.Add((-last, models.Count));
-        else solids.Add((model.IsMirrored ? last + MirroredOrder : last, models.Count));
+        var (vast, last) = (IsVast(model), view.DepthOf(model.Center) + model.Extent.Length());
+        if (model.IsTransparent) glasses.Add((vast ? model.Center.Y - VastOrder : -last, models.Count));
+        else solids.Add((vast ? -model.Center.Y - VastOrder : model.IsMirrored ? last + MirroredOrder : last, models.Count));
         models.Add(model);
     }
 
@@ -127,15 +132,18 @@ sealed class WorldRenderer(MeshPass meshes) : IDisposable
         Pipeline.Use(layering);
         order.Sort();
         var triangles = 0;
-        foreach (var (_, index) in order)
+        for (var i = 0; i < order.Count; i++)
         {
-            ref readonly var model = ref CollectionsMarshal.AsSpan(models)[index];
+            ref readonly var model = ref CollectionsMarshal.AsSpan(models)[order[i].Model];
             meshes.DrawInWorld(model);
             triangles += model.Mesh.Indices.Length / 3;
-            if (triangles < TrianglesAHandful) continue;
+            var lastVast = IsVast(model) && (i + 1 == order.Count || !IsVast(models[order[i + 1].Model]));
+            if (triangles < TrianglesAHandful && !lastVast) continue;
             Gl.Flush();
             triangles = 0;
         }
         order.Clear();
     }
+
+    static bool IsVast(in Model model) => model.Extent.Length() > VastExtent;
 }
