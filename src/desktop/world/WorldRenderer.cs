@@ -131,13 +131,14 @@ sealed class WorldRenderer(MeshPass meshes) : IDisposable
     {
         Pipeline.Use(layering);
         order.Sort();
+        var all = CollectionsMarshal.AsSpan(models);
         var triangles = 0;
         for (var i = 0; i < order.Count; i++)
         {
-            ref readonly var model = ref CollectionsMarshal.AsSpan(models)[order[i].Model];
+            ref readonly var model = ref all[order[i].Model];
             meshes.DrawInWorld(model);
             triangles += model.Mesh.Indices.Length / 3;
-            var lastVast = IsVast(model) && (i + 1 == order.Count || !IsVast(models[order[i + 1].Model]));
+            var lastVast = IsVast(model) && (i + 1 == order.Count || !IsVast(all[order[i + 1].Model]));
             if (triangles < TrianglesAHandful && !lastVast) continue;
             Gl.Flush();
             triangles = 0;
