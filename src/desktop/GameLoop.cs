@@ -39,13 +39,40 @@ sealed class GameLoop(Engine engine, GameWindow window)
         window.Present();
     }
 
-    /// <summary>Builds new meshes on a spare thread, so that opening a place does not stall a picture.</summary>
-    static void BuildMeshesAside(CancellationToken stop) => new System.Threading.Thread(() => Mesh.BuildAside(stop))
+    /// <summary>
+    /// Builds new meshes on a spare thread, so that opening a place does not stall a picture. The thread takes only what
+    /// the renderer's threads leave: on Linux, where .NET leaves a thread's priority as it is, it asks the kernel itself.
+    /// </summary>
+    static void BuildMeshesAside(CancellationToken stop) => new System.Threading.Thread(() =>
+    {
+        if (OperatingSystem.IsLinux()) LowerThisThread();
+        Mesh.BuildAside(stop);
+    })
     {
         IsBackground = true,
         Priority = System.Threading.ThreadPriority.BelowNormal,
         Name = "Meshes",
     }.Start();
+
+    /// <summary>Makes the calling thread the last to run, if the system lets it.</summary>
+    static void LowerThisThread()
+    {
+        const int OneProcess = 0, Humblest = 19;
+        try
+        {
+            _ = setpriority(OneProcess, gettid(), Humblest);
+        }
+        catch (EntryPointNotFoundException)
+        {
+            // An older C library: the thread keeps its priority.
+        }
+    }
+
+    [DllImport("libc")]
+    static extern int gettid();
+
+    [DllImport("libc")]
+    static extern int setpriority(int which, int who, int priority);
 
     static void Nap(TimeSpan wanted)
     {

@@ -40,6 +40,7 @@ sealed class Renderer : IDisposable
         }
         else
         {
+            world.ExpectTextures();
             FrameParts.Begin();
             Clear(Window, box, Bars);
             FrameParts.End(FrameParts.Part.ResolveAndPresent);

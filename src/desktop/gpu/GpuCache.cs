@@ -22,6 +22,8 @@ sealed class GpuCache<TKey, TValue>(Func<TKey, TValue> upload, long budgetBytes)
 
     public int Count => entries.Count;
 
+    public bool Holds(TKey key) => entries.ContainsKey(key);
+
     public TValue this[TKey key]
     {
         get

@@ -13,9 +13,12 @@ sealed class MeshPass : IDisposable
         Matrix4x4 Matrix, Color Color, float Glow, float Gloss, float Handedness, float ShadowLift, Vector4 TextureOffsetAndScale);
 
     readonly GpuProgram plain = new("mesh"), textured = new("mesh", "TEXTURED"), inInterface = new("mesh", "INTERFACE");
-    readonly GpuCache<Sprite, Picture> tiles = new(Picture.Tile, TileBudget);
+    readonly TilesAhead tilesAhead = new(Picture.PaintTile);
+    readonly GpuCache<Sprite, Picture> tiles;
     Matrix4x4 worldToClip;
     float shadowLift;
+
+    public MeshPass() => tiles = new(UploadTile, TileBudget);
 
     public GpuCache<MeshData, GpuMesh> Meshes { get; } = new(mesh => new(mesh.Vertices, mesh.Indices), MeshBudget);
 
@@ -58,15 +61,28 @@ sealed class MeshPass : IDisposable
         Meshes[model.Mesh].Draw();
     }
 
+    /// <summary>Has a material's texture painted on a spare thread, if it is not already in video memory.</summary>
+    public void ExpectTexture(Sprite texture)
+    {
+        if (!tiles.Holds(texture)) tilesAhead.Expect(texture);
+    }
+
     public void EndPicture()
     {
         Meshes.EndPicture();
         tiles.EndPicture();
+        tilesAhead.EndPicture();
     }
 
     public void Dispose()
     {
-        foreach (var part in (IDisposable[])[plain, textured, inInterface, tiles, Meshes]) part.Dispose();
+        foreach (var part in (IDisposable[])[plain, textured, inInterface, tiles, tilesAhead, Meshes]) part.Dispose();
+    }
+
+    Picture UploadTile(Sprite texture)
+    {
+        using var painted = tilesAhead.Take(texture);
+        return Picture.Tile(painted);
     }
 
     void Prepare(GpuProgram program, in Model model)

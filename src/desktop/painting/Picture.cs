@@ -64,17 +64,20 @@ sealed unsafe class Picture : IGpuResource
         };
     }
 
-    /// <summary>Paints a material's repeating texture.</summary>
-    public static Picture Tile(Sprite sprite)
+    /// <summary>Paints a material's repeating texture. Any thread may do this.</summary>
+    public static SKBitmap PaintTile(Sprite sprite)
     {
         const int Side = 512;
-        using var bitmap = NewBitmap(Side, Side);
+        var bitmap = NewBitmap(Side, Side);
         using var canvas = new SKCanvas(bitmap);
         canvas.Translate(Side / 2, Side / 2);
         canvas.Scale(Side / TileUnits);
         sprite.Paint(new SkiaPainter(canvas, new(TileUnits)));
-        return new(bitmap, repeats: true);
+        return bitmap;
     }
+
+    /// <summary>Uploads a painted repeating texture.</summary>
+    public static Picture Tile(SKBitmap bitmap) => new(bitmap, repeats: true);
 
     /// <summary>
     /// A large box around the middle of a picture in which every pixel is opaque, as shares of its width and height from

@@ -68,6 +68,15 @@ sealed class WorldRenderer(MeshPass meshes) : IDisposable
         }
     }
 
+    /// <summary>Has the textures of the scene's meshes painted ahead, while a cover hides them.</summary>
+    public void ExpectTextures()
+    {
+        var renderers = Scene.All<MeshRenderer>();
+        for (var i = 0; i < renderers.Count; i++)
+            if (renderers[i] is { Mesh: not null, Material.Texture: { } texture } renderer && IsInWorld(renderer))
+                meshes.ExpectTexture(texture);
+    }
+
     public void DrawShadows()
     {
         Pipeline.Use(Layering.Solid);
