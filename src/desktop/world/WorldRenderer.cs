@@ -32,13 +32,14 @@ sealed class WorldRenderer(MeshPass meshes) : IDisposable
     Vector3 toSun;
     Color sunAndShadow;
     Viewpoint view;
+    int renderersExpected = -1;
 
     public ref readonly Viewpoint View => ref view;
 
     /// <param name="covers">Where the interface will hide the world, which need not be drawn there.</param>
     public void Begin(Camera camera, Light? sun, PixelBox box, Covers covers)
     {
-        (this.camera, view, this.covers) = (camera, new(camera, box), covers);
+        (this.camera, view, this.covers, renderersExpected) = (camera, new(camera, box), covers, -1);
         toSun = sun is null ? Vector3.UnitY : -sun.Object.Forward;
         sunAndShadow = (sun?.Color ?? Color.White).Lighter(SunPaleness).WithAlpha(sun?.ShadowStrength ?? 0);
         shadows.Aim(view, toSun);
@@ -68,10 +69,15 @@ sealed class WorldRenderer(MeshPass meshes) : IDisposable
         }
     }
 
-    /// <summary>Has the textures of the scene's meshes painted ahead, while a cover hides them.</summary>
+    /// <summary>
+    /// Has the textures of the scene's meshes painted ahead, while a cover hides them. The scene is looked through again
+    /// only once it has more or fewer meshes, or the world has been drawn since.
+    /// </summary>
     public void ExpectTextures()
     {
         var renderers = Scene.All<MeshRenderer>();
+        if (renderers.Count == renderersExpected) return;
+        renderersExpected = renderers.Count;
         for (var i = 0; i < renderers.Count; i++)
             if (renderers[i] is { Mesh: not null, Material.Texture: { } texture } renderer && IsInWorld(renderer))
                 meshes.ExpectTexture(texture);
