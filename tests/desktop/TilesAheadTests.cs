@@ -17,7 +17,7 @@ public class TilesAheadTests
             return bitmap;
         }
         var (drawn, forgotten, sudden) = (new Sprite(_ => { }), new Sprite(_ => { }), new Sprite(_ => { }));
-        using var tiles = new TilesAhead(Paint);
+        using var tiles = new TilesAhead<SKBitmap>(Paint);
 
         tiles.Expect(drawn);
         tiles.Expect(drawn);
@@ -26,7 +26,7 @@ public class TilesAheadTests
         Assert.Equal(2, painted.Count);
         using (tiles.Take(sudden)) Assert.Equal(3, painted.Count);
 
-        for (var picture = 1; picture < TilesAhead.KeptPictures; picture++) tiles.EndPicture();
+        for (var picture = 1; picture < TilesAhead<SKBitmap>.KeptPictures; picture++) tiles.EndPicture();
         Assert.Equal(1, tiles.Count);
         // Let go once it is old enough and its painting has finished on the spare thread.
         Assert.True(SpinWait.SpinUntil(() =>

@@ -13,7 +13,7 @@ sealed class MeshPass : IDisposable
         Matrix4x4 Matrix, Color Color, float Glow, float Gloss, float Handedness, float ShadowLift, Vector4 TextureOffsetAndScale);
 
     readonly GpuProgram plain = new("mesh"), textured = new("mesh", "TEXTURED"), inInterface = new("mesh", "INTERFACE");
-    readonly TilesAhead tilesAhead = new(Picture.PaintTile);
+    readonly TilesAhead<PaintedTile> tilesAhead = new(Picture.PaintTile);
     readonly GpuCache<Sprite, Picture> tiles;
     Matrix4x4 worldToClip;
     float shadowLift;
@@ -81,8 +81,7 @@ sealed class MeshPass : IDisposable
 
     Picture UploadTile(Sprite texture)
     {
-        using var painted = tilesAhead.Take(texture);
-        return Picture.Tile(painted);
+        return Picture.Tile(tilesAhead.Take(texture));
     }
 
     void Prepare(GpuProgram program, in Model model)

@@ -17,20 +17,19 @@ sealed unsafe class Picture : IGpuResource
     readonly uint texture;
     readonly (Vector2 Min, Vector2 Max)? solidShare;
 
-    Picture(SKBitmap bitmap, bool repeats)
+    Picture(SKBitmap bitmap)
     {
-        const PixelFormat Format = PixelFormat.UncompressedR8G8B8A8;
-        texture = Rlgl.LoadTexture((void*)bitmap.GetPixels(), bitmap.Width, bitmap.Height, Format, 1);
-        var levels = 1;
-        if (repeats) Rlgl.GenTextureMipmaps(texture, bitmap.Width, bitmap.Height, Format, &levels);
-        Rlgl.TextureParameters(texture, Rlgl.TEXTURE_MAG_FILTER, Rlgl.TEXTURE_FILTER_LINEAR);
-        Rlgl.TextureParameters(
-            texture, Rlgl.TEXTURE_MIN_FILTER, repeats ? Rlgl.TEXTURE_FILTER_LINEAR_MIP_NEAREST : Rlgl.TEXTURE_FILTER_LINEAR);
-        foreach (var axis in (int[])[Rlgl.TEXTURE_WRAP_S, Rlgl.TEXTURE_WRAP_T])
-            Rlgl.TextureParameters(texture, axis, repeats ? Rlgl.TEXTURE_WRAP_REPEAT : Rlgl.TEXTURE_WRAP_CLAMP);
+        texture = Upload((void*)bitmap.GetPixels(), bitmap.Width, bitmap.Height, levels: 1);
         Bytes = bitmap.ByteCount;
-        IsOpaque = !MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan()).ContainsAnyInRange(0u, AlmostOpaque);
-        if (!repeats) solidShare = SolidBox(bitmap);
+        IsOpaque = IsOpaqueThroughout(bitmap.GetPixelSpan());
+        solidShare = SolidBox(bitmap);
+    }
+
+    Picture(PaintedTile tile)
+    {
+        fixed (byte* pixels = tile.Levels) texture = Upload(pixels, tile.Side, tile.Side, tile.Count);
+        Bytes = tile.Levels.Length;
+        IsOpaque = IsOpaqueThroughout(tile.Levels.AsSpan(0, tile.Side * tile.Side * sizeof(uint)));
     }
 
     public int Bytes { get; }
@@ -57,27 +56,29 @@ sealed unsafe class Picture : IGpuResource
         var box = SKRectI.Ceiling(recording.CullRect, outwards: true);
         using var bitmap = NewBitmap(Math.Max(box.Width, 1), Math.Max(box.Height, 1));
         using (var target = new SKCanvas(bitmap)) target.DrawPicture(recording, -box.Left, -box.Top);
-        return new(bitmap, repeats: false)
+        return new(bitmap)
         {
             Min = new Vector2(box.Left, box.Top) / scale,
             Max = new Vector2(box.Right, box.Bottom) / scale,
         };
     }
 
-    /// <summary>Paints a material's repeating texture. Any thread may do this.</summary>
-    public static SKBitmap PaintTile(Sprite sprite)
+    /// <summary>Paints a material's repeating texture, and its smaller sizes for far off. Any thread may do this.</summary>
+    public static PaintedTile PaintTile(Sprite sprite)
     {
         const int Side = 512;
-        var bitmap = NewBitmap(Side, Side);
-        using var canvas = new SKCanvas(bitmap);
-        canvas.Translate(Side / 2, Side / 2);
-        canvas.Scale(Side / TileUnits);
-        sprite.Paint(new SkiaPainter(canvas, new(TileUnits)));
-        return bitmap;
+        using var bitmap = NewBitmap(Side, Side);
+        using (var canvas = new SKCanvas(bitmap))
+        {
+            canvas.Translate(Side / 2, Side / 2);
+            canvas.Scale(Side / TileUnits);
+            sprite.Paint(new SkiaPainter(canvas, new(TileUnits)));
+        }
+        return PaintedTile.From(bitmap.GetPixelSpan(), Side);
     }
 
     /// <summary>Uploads a painted repeating texture.</summary>
-    public static Picture Tile(SKBitmap bitmap) => new(bitmap, repeats: true);
+    public static Picture Tile(PaintedTile tile) => new(tile);
 
     /// <summary>
     /// A large box around the middle of a picture in which every pixel is opaque, as shares of its width and height from
@@ -125,6 +126,21 @@ sealed unsafe class Picture : IGpuResource
     }
 
     public void Bind() => Rlgl.EnableTexture(texture);
+
+    /// <summary>Uploads RGBA pixels, followed by as many smaller levels as <paramref name="levels"/> says; those repeat.</summary>
+    static uint Upload(void* pixels, int width, int height, int levels)
+    {
+        var (repeats, texture) = (levels > 1, Rlgl.LoadTexture(pixels, width, height, PixelFormat.UncompressedR8G8B8A8, levels));
+        Rlgl.TextureParameters(texture, Rlgl.TEXTURE_MAG_FILTER, Rlgl.TEXTURE_FILTER_LINEAR);
+        Rlgl.TextureParameters(
+            texture, Rlgl.TEXTURE_MIN_FILTER, repeats ? Rlgl.TEXTURE_FILTER_LINEAR_MIP_NEAREST : Rlgl.TEXTURE_FILTER_LINEAR);
+        foreach (var axis in (int[])[Rlgl.TEXTURE_WRAP_S, Rlgl.TEXTURE_WRAP_T])
+            Rlgl.TextureParameters(texture, axis, repeats ? Rlgl.TEXTURE_WRAP_REPEAT : Rlgl.TEXTURE_WRAP_CLAMP);
+        return texture;
+    }
+
+    static bool IsOpaqueThroughout(ReadOnlySpan<byte> pixels) =>
+        !MemoryMarshal.Cast<byte, uint>(pixels).ContainsAnyInRange(0u, AlmostOpaque);
 
     public void Dispose() => Rlgl.UnloadTexture(texture);
 

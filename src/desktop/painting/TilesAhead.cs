@@ -1,17 +1,15 @@
-using SkiaSharp;
-
 namespace Veltrago.Desktop;
 
 /// <summary>
 /// Paints repeating textures on spare threads before they are first drawn, such as those of a place that a cover still
 /// hides, so that the place's first picture only has to upload them. A texture painted ahead and never drawn is let go.
 /// </summary>
-sealed class TilesAhead(Func<Sprite, SKBitmap> paint) : IDisposable
+sealed class TilesAhead<TPainted>(Func<Sprite, TPainted> paint) : IDisposable
 {
     /// <summary>After this many pictures, a texture painted ahead is taken to be unwanted.</summary>
     public const int KeptPictures = 1800;
 
-    readonly Dictionary<Sprite, (Task<SKBitmap> Painting, long Asked)> ahead = [];
+    readonly Dictionary<Sprite, (Task<TPainted> Painting, long Asked)> ahead = [];
     long picture;
 
     public int Count => ahead.Count;
@@ -23,7 +21,7 @@ sealed class TilesAhead(Func<Sprite, SKBitmap> paint) : IDisposable
     }
 
     /// <summary>The texture, painted ahead or now. It is the caller's from now on.</summary>
-    public SKBitmap Take(Sprite sprite) =>
+    public TPainted Take(Sprite sprite) =>
         ahead.Remove(sprite, out var entry) ? entry.Painting.GetAwaiter().GetResult() : paint(sprite);
 
     public void EndPicture()
@@ -43,11 +41,11 @@ sealed class TilesAhead(Func<Sprite, SKBitmap> paint) : IDisposable
         ahead.Clear();
     }
 
-    static void Let(Task<SKBitmap> painting)
+    static void Let(Task<TPainted> painting)
     {
         try
         {
-            painting.Result.Dispose();
+            (painting.Result as IDisposable)?.Dispose();
         }
         catch (AggregateException)
         {
