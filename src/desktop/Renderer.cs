@@ -32,6 +32,7 @@ sealed class Renderer : IDisposable
     {
         TakeCaptures();
         var canvases = Canvas.OnScreen();
+        screen.PaintAhead(canvases, box.Picture);
         if (InterfaceRenderer.TopOpaque(canvases) < 0 && Camera.Main is { } camera)
         {
             covers.Clear();

@@ -24,6 +24,13 @@ sealed class GpuCache<TKey, TValue>(Func<TKey, TValue> upload, long budgetBytes)
 
     public bool Holds(TKey key) => entries.ContainsKey(key);
 
+    /// <summary>Keeps something uploaded elsewhere, as if it had been uploaded for this picture.</summary>
+    public void Add(TKey key, TValue value)
+    {
+        entries.Add(key, new(value) { LastUsed = picture });
+        bytes += value.Bytes;
+    }
+
     public TValue this[TKey key]
     {
         get

@@ -38,8 +38,20 @@ sealed class InterfaceRenderer(MeshPass meshes, WidgetPainter widgets)
         for (var i = Math.Max(TopOpaque(canvases), 0); i < canvases.Count; i++)
         {
             canvas = canvases[i];
-            if (Matrix4x4.Invert(canvas.Object.WorldMatrix, out worldToCanvas)) DrawTree(canvas.Object);
+            if (Matrix4x4.Invert(canvas.Object.WorldMatrix, out worldToCanvas)) Walk(canvas.Object, drawing: true);
         }
+    }
+
+    /// <summary>Has the pictures that the canvases will draw for the first time painted together, before anything is drawn.</summary>
+    public void PaintAhead(IReadOnlyList<Canvas> canvases, PixelBox box)
+    {
+        Begin(box);
+        for (var i = Math.Max(TopOpaque(canvases), 0); i < canvases.Count; i++)
+        {
+            canvas = canvases[i];
+            if (Matrix4x4.Invert(canvas.Object.WorldMatrix, out worldToCanvas)) Walk(canvas.Object, drawing: false);
+        }
+        widgets.PaintExpected();
     }
 
     /// <summary>Finds, before the world is drawn, where the pictures that the canvases will draw hide it.</summary>
@@ -83,14 +95,21 @@ sealed class InterfaceRenderer(MeshPass meshes, WidgetPainter widgets)
         for (var i = 0; i < node.Children.Count; i++) FindCovers(node.Children[i], covers);
     }
 
-    void DrawTree(SceneObject node)
+    /// <summary>Draws a tree, or only looks through it for what its widgets will need.</summary>
+    void Walk(SceneObject node, bool drawing)
     {
         if (!node.IsActiveInScene || node.Canvas != canvas) return;
         var (outerMin, outerMax) = (clipMin, clipMax);
         for (var i = 0; i < node.Components.Count; i++)
-            if (node.Components[i].IsRunning) DrawComponent(node.Components[i]);
-        for (var i = 0; i < node.Children.Count; i++) DrawTree(node.Children[i]);
-        if ((clipMin, clipMax) != (outerMin, outerMax)) Clip(outerMin, outerMax);
+        {
+            var component = node.Components[i];
+            if (!component.IsRunning) continue;
+            if (drawing) DrawComponent(component);
+            else if (component is ScrollView view) ClipTo(view, drawing: false);
+            else if (component is Widget widget && Place(widget, out _, out var scale)) widgets.Expect(widget, scale);
+        }
+        for (var i = 0; i < node.Children.Count; i++) Walk(node.Children[i], drawing);
+        if ((clipMin, clipMax) != (outerMin, outerMax)) Clip(outerMin, outerMax, drawing);
     }
 
     void DrawComponent(Component component)
@@ -98,8 +117,7 @@ sealed class InterfaceRenderer(MeshPass meshes, WidgetPainter widgets)
         switch (component)
         {
             case ScrollView view:
-                var (center, extent) = BoundsOf(view.Size / 2, view.Object.WorldMatrix * worldToCanvas);
-                Clip(Vector2.Max(clipMin, center - extent), Vector2.Min(clipMax, center + extent));
+                ClipTo(view, drawing: true);
                 break;
             case Image or Label:
                 DrawWidget((Widget)component);
@@ -150,9 +168,17 @@ sealed class InterfaceRenderer(MeshPass meshes, WidgetPainter widgets)
     bool Shows(Vector2 center, Vector2 extent) =>
         Vector2.LessThanAll(center - extent, clipMax) && Vector2.GreaterThanAll(center + extent, clipMin);
 
-    void Clip(Vector2 min, Vector2 max)
+    /// <summary>Cuts off what a scroll view holds at its edges.</summary>
+    void ClipTo(ScrollView view, bool drawing)
+    {
+        var (center, extent) = BoundsOf(view.Size / 2, view.Object.WorldMatrix * worldToCanvas);
+        Clip(Vector2.Max(clipMin, center - extent), Vector2.Min(clipMax, center + extent), drawing);
+    }
+
+    void Clip(Vector2 min, Vector2 max, bool drawing)
     {
         (clipMin, clipMax) = (min, max);
+        if (!drawing) return;
         var middle = new Vector2(screen.X + screen.Width / 2, screen.Y + screen.Height / 2);
         var corner = Vector2.Round(middle + min * pixelsPerUnit);
         var size = Vector2.Max(Vector2.Round(middle + max * pixelsPerUnit) - corner, Vector2.Zero);

@@ -12,8 +12,10 @@ sealed class WidgetPainter(QuadPass quads) : IDisposable
 
     record struct LabelKey(string Text, float FontSize, Color Color, Color Outline, TextAlign Align, bool Wraps, Vector2 Size, float Scale);
 
-    readonly GpuCache<SpriteKey, Picture> sprites = new(key => Picture.Paint(key.Size, key.Scale, key.Sprite.Paint), SpriteBudget);
-    readonly GpuCache<LabelKey, Picture> labels = new(PaintLabel, LabelBudget);
+    readonly GpuCache<SpriteKey, Picture> sprites = new(key => Picture.Upload(PaintSprite(key)), SpriteBudget);
+    readonly GpuCache<LabelKey, Picture> labels = new(key => Picture.Upload(PaintLabel(key)), LabelBudget);
+    readonly List<SpriteKey> spritesExpected = [];
+    readonly List<LabelKey> labelsExpected = [];
 
     public int ResourceCount => sprites.Count + labels.Count;
 
@@ -22,8 +24,7 @@ sealed class WidgetPainter(QuadPass quads) : IDisposable
     {
         if (widget is Image image) DrawImage(image, toClip, scale, layering);
         if (widget is not Label { Text.Length: > 0, Color.A: > 0 } label) return;
-        var picture = labels[
-            new(label.Text, label.FontSize, label.Color.WithAlpha(1), label.Outline, label.Align, label.Wraps, label.Size, scale)];
+        var picture = labels[KeyOf(label, scale)];
         Pipeline.Use(layering);
         quads.Draw(picture, toClip, picture.Min, picture.Max, Color.White.WithAlpha(label.Color.A));
     }
@@ -41,6 +42,43 @@ sealed class WidgetPainter(QuadPass quads) : IDisposable
     {
         Pipeline.Use(Layering.Mask);
         quads.Draw(null, Matrix4x4.Identity, min, max, Color.White);
+    }
+
+    /// <summary>Notes a widget that is about to be drawn, in case its picture has yet to be painted.</summary>
+    public void Expect(Widget widget, float scale)
+    {
+        if (widget is Image { Look: ({ } sprite, { A: > 0 }) } image && (image.Fill == FillMethod.None || image.FillAmount > 0))
+        {
+            var key = new SpriteKey(sprite, image.Size, scale);
+            if (!sprites.Holds(key) && !spritesExpected.Contains(key)) spritesExpected.Add(key);
+        }
+        if (widget is Label { Text.Length: > 0, Color.A: > 0 } label)
+        {
+            var key = KeyOf(label, scale);
+            if (!labels.Holds(key) && !labelsExpected.Contains(key)) labelsExpected.Add(key);
+        }
+    }
+
+    /// <summary>
+    /// Paints the pictures of the widgets expected since the last call, side by side on spare threads, when there are
+    /// several, as when a screen opens. A lone one is left to be painted when it is drawn.
+    /// </summary>
+    public void PaintExpected()
+    {
+        if (spritesExpected.Count + labelsExpected.Count > 1)
+        {
+            var paintings = new Painting[spritesExpected.Count + labelsExpected.Count];
+            Parallel.For(0, paintings.Length, i => paintings[i] = i < spritesExpected.Count
+                ? PaintSprite(spritesExpected[i]) : PaintLabel(labelsExpected[i - spritesExpected.Count]));
+            for (var i = 0; i < paintings.Length; i++)
+            {
+                using var painting = paintings[i];
+                if (i < spritesExpected.Count) sprites.Add(spritesExpected[i], Picture.Upload(painting));
+                else labels.Add(labelsExpected[i - spritesExpected.Count], Picture.Upload(painting));
+            }
+        }
+        spritesExpected.Clear();
+        labelsExpected.Clear();
     }
 
     public void EndPicture()
@@ -72,7 +110,12 @@ sealed class WidgetPainter(QuadPass quads) : IDisposable
         quads.Draw(picture, toClip, min, max, tint, image.Fill == FillMethod.Radial ? amount : 1);
     }
 
-    static Picture PaintLabel(LabelKey label) => Picture.Paint(label.Size, label.Scale, painter =>
+    static LabelKey KeyOf(Label label, float scale) =>
+        new(label.Text, label.FontSize, label.Color.WithAlpha(1), label.Outline, label.Align, label.Wraps, label.Size, scale);
+
+    static Painting PaintSprite(SpriteKey key) => Picture.PaintAside(key.Size, key.Scale, key.Sprite.Paint);
+
+    static Painting PaintLabel(LabelKey label) => Picture.PaintAside(label.Size, label.Scale, painter =>
     {
         var (lines, size) = TextLayout.Fit(label.Text, label.FontSize, label.Size, label.Wraps);
         using var letters = new SKPath();

@@ -26,15 +26,19 @@ static class Fonts
     /// <summary>A character's shape at size 1: y is up, and 0 is the middle of the line.</summary>
     public sealed record Glyph(SKPath Shape, float Advance);
 
+    /// <remarks>Safe from any thread, as pictures are painted side by side.</remarks>
     public static Glyph Of(int character)
     {
-        if (Glyphs.TryGetValue(character, out var known)) return known;
-        var index = Math.Max(0, Array.FindIndex(Fallbacks, font => font.Value.ContainsGlyph(character)));
-        var font = Fallbacks[index].Value;
-        var glyph = font.GetGlyph(character);
-        var shape = font.GetGlyphPath(glyph) ?? new SKPath();
-        shape.Transform(SKMatrix.CreateScaleTranslation(1 / MasterSize, -1 / MasterSize, 0, -Baselines[index]));
-        return Glyphs[character] = new(shape, font.MeasureText([glyph]) / MasterSize);
+        lock (Glyphs)
+        {
+            if (Glyphs.TryGetValue(character, out var known)) return known;
+            var index = Math.Max(0, Array.FindIndex(Fallbacks, font => font.Value.ContainsGlyph(character)));
+            var font = Fallbacks[index].Value;
+            var glyph = font.GetGlyph(character);
+            var shape = font.GetGlyphPath(glyph) ?? new SKPath();
+            shape.Transform(SKMatrix.CreateScaleTranslation(1 / MasterSize, -1 / MasterSize, 0, -Baselines[index]));
+            return Glyphs[character] = new(shape, font.MeasureText([glyph]) / MasterSize);
+        }
     }
 
     /// <summary>The character that shows an icon.</summary>

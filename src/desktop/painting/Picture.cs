@@ -17,12 +17,11 @@ sealed unsafe class Picture : IGpuResource
     readonly uint texture;
     readonly (Vector2 Min, Vector2 Max)? solidShare;
 
-    Picture(SKBitmap bitmap)
+    Picture(Painting painting)
     {
+        var bitmap = painting.Bitmap;
         texture = Upload((void*)bitmap.GetPixels(), bitmap.Width, bitmap.Height, levels: 1);
-        Bytes = bitmap.ByteCount;
-        IsOpaque = IsOpaqueThroughout(bitmap.GetPixelSpan());
-        solidShare = SolidBox(bitmap);
+        (Bytes, IsOpaque, solidShare, Min, Max) = (bitmap.ByteCount, painting.IsOpaque, painting.SolidShare, painting.Min, painting.Max);
     }
 
     Picture(PaintedTile tile)
@@ -37,8 +36,8 @@ sealed unsafe class Picture : IGpuResource
     public bool IsOpaque { get; }
 
     /// <summary>The corners of what was painted, in the painter's units.</summary>
-    public Vector2 Min { get; private init; }
-    public Vector2 Max { get; private init; }
+    public Vector2 Min { get; }
+    public Vector2 Max { get; }
 
     /// <summary>A box in the painter's units that the picture covers without a see-through pixel, or nothing.</summary>
     public (Vector2 Min, Vector2 Max)? Solid =>
@@ -47,6 +46,13 @@ sealed unsafe class Picture : IGpuResource
     /// <summary>Paints at <paramref name="scale"/> pixels a unit, into a texture just large enough for all that is painted.</summary>
     public static Picture Paint(Vector2 size, float scale, Action<SkiaPainter> paint)
     {
+        using var painting = PaintAside(size, scale, paint);
+        return Upload(painting);
+    }
+
+    /// <summary>Paints as <see cref="Paint"/> does, for <see cref="Upload"/> later. Any thread may do this.</summary>
+    public static Painting PaintAside(Vector2 size, float scale, Action<SkiaPainter> paint)
+    {
         using var recorder = new SKPictureRecorder();
         var canvas = recorder.BeginRecording(new(-LargestSide / 2, -LargestSide / 2, LargestSide / 2, LargestSide / 2), useRTree: true);
         canvas.Scale(scale);
@@ -54,14 +60,13 @@ sealed unsafe class Picture : IGpuResource
         using var recording = recorder.EndRecording();
 
         var box = SKRectI.Ceiling(recording.CullRect, outwards: true);
-        using var bitmap = NewBitmap(Math.Max(box.Width, 1), Math.Max(box.Height, 1));
+        var bitmap = NewBitmap(Math.Max(box.Width, 1), Math.Max(box.Height, 1));
         using (var target = new SKCanvas(bitmap)) target.DrawPicture(recording, -box.Left, -box.Top);
-        return new(bitmap)
-        {
-            Min = new Vector2(box.Left, box.Top) / scale,
-            Max = new Vector2(box.Right, box.Bottom) / scale,
-        };
+        return new(bitmap, new Vector2(box.Left, box.Top) / scale, new Vector2(box.Right, box.Bottom) / scale);
     }
+
+    /// <summary>Uploads what was painted aside. The painting stays the caller's.</summary>
+    public static Picture Upload(Painting painting) => new(painting);
 
     /// <summary>Paints a material's repeating texture, and its smaller sizes for far off. Any thread may do this.</summary>
     public static PaintedTile PaintTile(Sprite sprite)
@@ -139,7 +144,7 @@ sealed unsafe class Picture : IGpuResource
         return texture;
     }
 
-    static bool IsOpaqueThroughout(ReadOnlySpan<byte> pixels) =>
+    internal static bool IsOpaqueThroughout(ReadOnlySpan<byte> pixels) =>
         !MemoryMarshal.Cast<byte, uint>(pixels).ContainsAnyInRange(0u, AlmostOpaque);
 
     public void Dispose() => Rlgl.UnloadTexture(texture);
@@ -150,4 +155,28 @@ sealed unsafe class Picture : IGpuResource
         bitmap.Erase(SKColors.Transparent);
         return bitmap;
     }
+}
+
+/// <summary>A picture painted and not yet uploaded, with what was found out about its pixels on the way.</summary>
+sealed class Painting : IDisposable
+{
+    public Painting(SKBitmap bitmap, Vector2 min, Vector2 max)
+    {
+        (Bitmap, Min, Max) = (bitmap, min, max);
+        IsOpaque = Picture.IsOpaqueThroughout(bitmap.GetPixelSpan());
+        SolidShare = Picture.SolidBox(bitmap);
+    }
+
+    public SKBitmap Bitmap { get; }
+
+    /// <summary>The corners of what was painted, in the painter's units.</summary>
+    public Vector2 Min { get; }
+    public Vector2 Max { get; }
+
+    public bool IsOpaque { get; }
+
+    /// <summary>A box that no see-through pixel reaches, as shares of the picture's width and height, or nothing.</summary>
+    public (Vector2 Min, Vector2 Max)? SolidShare { get; }
+
+    public void Dispose() => Bitmap.Dispose();
 }
