@@ -11,6 +11,9 @@ sealed unsafe class Picture : IGpuResource
     const uint AlmostOpaque = 0xFEFFFFFF;
     const float TileUnits = 256;
 
+    /// <summary>A large picture is painted in bands of about this many pixels, side by side on spare threads.</summary>
+    const int PixelsABand = 96 * 1024;
+
     /// <summary>A picture narrower or lower than this many pixels is not worth looking into for a part that hides what is behind.</summary>
     const int LeastSolidSide = 64;
 
@@ -61,8 +64,24 @@ sealed unsafe class Picture : IGpuResource
 
         var box = SKRectI.Ceiling(recording.CullRect, outwards: true);
         var bitmap = NewBitmap(Math.Max(box.Width, 1), Math.Max(box.Height, 1));
-        using (var target = new SKCanvas(bitmap)) target.DrawPicture(recording, -box.Left, -box.Top);
+        var bands = Math.Clamp(bitmap.Width * bitmap.Height / PixelsABand, 1, Environment.ProcessorCount);
+        if (bands == 1) Draw(recording, bitmap, box.Location, 0, bitmap.Height);
+        else Parallel.For(0, bands, band => Draw(recording, bitmap, box.Location, Row(band), Row(band + 1)));
         return new(bitmap, new Vector2(box.Left, box.Top) / scale, new Vector2(box.Right, box.Bottom) / scale);
+
+        int Row(int band) => bitmap.Height * band / bands;
+    }
+
+    /// <summary>
+    /// Draws the rows of a recording from <paramref name="top"/> to just before <paramref name="bottom"/> into a bitmap whose
+    /// first pixel is at <paramref name="corner"/>. The other rows are clipped away, so bands drawn at once never touch the
+    /// same pixel; where a band cuts through a soft or see-through shape, its edge may come out a shade apart.
+    /// </summary>
+    static void Draw(SKPicture recording, SKBitmap into, SKPointI corner, int top, int bottom)
+    {
+        using var target = new SKCanvas(into);
+        if (top > 0 || bottom < into.Height) target.ClipRect(new SKRect(0, top, into.Width, bottom));
+        target.DrawPicture(recording, -corner.X, -corner.Y);
     }
 
     /// <summary>Uploads what was painted aside. The painting stays the caller's.</summary>
