@@ -65,18 +65,7 @@ sealed class WidgetPainter(QuadPass quads) : IDisposable
     /// </summary>
     public void PaintExpected()
     {
-        if (spritesExpected.Count + labelsExpected.Count > 1)
-        {
-            var paintings = new Painting[spritesExpected.Count + labelsExpected.Count];
-            Parallel.For(0, paintings.Length, i => paintings[i] = i < spritesExpected.Count
-                ? PaintSprite(spritesExpected[i]) : PaintLabel(labelsExpected[i - spritesExpected.Count]));
-            for (var i = 0; i < paintings.Length; i++)
-            {
-                using var painting = paintings[i];
-                if (i < spritesExpected.Count) sprites.Add(spritesExpected[i], Picture.Upload(painting));
-                else labels.Add(labelsExpected[i - spritesExpected.Count], Picture.Upload(painting));
-            }
-        }
+        if (spritesExpected.Count + labelsExpected.Count > 1) PaintSideBySide();
         spritesExpected.Clear();
         labelsExpected.Clear();
     }
@@ -108,6 +97,19 @@ sealed class WidgetPainter(QuadPass quads) : IDisposable
         var isSolid = tint.A >= 1 && amount >= 1 && (picture?.IsOpaque ?? true);
         Pipeline.Use(isSolid && layering == Layering.Overlay ? Layering.Cover : layering);
         quads.Draw(picture, toClip, min, max, tint, image.Fill == FillMethod.Radial ? amount : 1);
+    }
+
+    void PaintSideBySide()
+    {
+        var paintings = new Painting[spritesExpected.Count + labelsExpected.Count];
+        Parallel.For(0, paintings.Length, i => paintings[i] = i < spritesExpected.Count
+            ? PaintSprite(spritesExpected[i]) : PaintLabel(labelsExpected[i - spritesExpected.Count]));
+        for (var i = 0; i < paintings.Length; i++)
+        {
+            using var painting = paintings[i];
+            if (i < spritesExpected.Count) sprites.Add(spritesExpected[i], Picture.Upload(painting));
+            else labels.Add(labelsExpected[i - spritesExpected.Count], Picture.Upload(painting));
+        }
     }
 
     static LabelKey KeyOf(Label label, float scale) =>
