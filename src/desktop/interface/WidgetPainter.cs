@@ -99,6 +99,10 @@ sealed class WidgetPainter(QuadPass quads) : IDisposable
         quads.Draw(picture, toClip, min, max, tint, image.Fill == FillMethod.Radial ? amount : 1);
     }
 
+    /// <summary>
+    /// Paints the expected pictures on spare threads and keeps them. It is a method of its own because the compiler may make a
+    /// lambda's closure as soon as the method that holds it is entered, even when the lambda sits in a branch that seldom runs.
+    /// </summary>
     void PaintSideBySide()
     {
         var paintings = new Painting[spritesExpected.Count + labelsExpected.Count];
