@@ -46,14 +46,10 @@ sealed unsafe class Picture : IGpuResource
     public (Vector2 Min, Vector2 Max)? Solid =>
         solidShare is var (min, max) ? (Vector2.Lerp(Min, Max, min), Vector2.Lerp(Min, Max, max)) : null;
 
-    /// <summary>Paints at <paramref name="scale"/> pixels a unit, into a texture just large enough for all that is painted.</summary>
-    public static Picture Paint(Vector2 size, float scale, Action<SkiaPainter> paint)
-    {
-        using var painting = PaintAside(size, scale, paint);
-        return Upload(painting);
-    }
-
-    /// <summary>Paints as <see cref="Paint"/> does, for <see cref="Upload"/> later. Any thread may do this.</summary>
+    /// <summary>
+    /// Paints at <paramref name="scale"/> pixels a unit, into a bitmap just large enough for all that is painted, for
+    /// <see cref="Upload"/> later. Any thread may do this.
+    /// </summary>
     public static Painting PaintAside(Vector2 size, float scale, Action<SkiaPainter> paint)
     {
         using var recorder = new SKPictureRecorder();
