@@ -1,3 +1,6 @@
+using System.Diagnostics;
+using System.Formats.Nrbf;
+using System.Reflection;
 using System.Runtime.Serialization.Formatters.Binary;
 using System.Text.Json;
 
@@ -33,6 +36,7 @@ public class RecordFormatTests
         new TimeAttackSerializable { currentLevel = 30 },
         new TimeDataInFile { savedTimeData = "2026年12月26日 " + new string('x', 200) },
         Zoo(),
+        Herds(),
         .. new[] { 3, 4, 9, 600 }.Select(capacity => new CentralIslandDataInFile { animalVariationSerializable = Animals(capacity) }),
     ];
 
@@ -55,6 +59,10 @@ public class RecordFormatTests
         Assert.Contains("[[ZooExtentionData, Veltrago.Game, Version=0.0.0.0, Culture=neutral, PublicKeyToken=null]]", text);
     }
 
+    /// <summary>
+    /// A changed byte is harmless when we read the record as it was, or as the base library reads the changed bytes; any other
+    /// change is refused.
+    /// </summary>
     [Fact]
     public void Damage_is_either_harmless_or_reported_as_invalid_data()
     {
@@ -62,32 +70,48 @@ public class RecordFormatTests
         foreach (var record in Filled)
         {
             var whole = RecordWriter.Write(record);
-            for (var length = 0; length < whole.Length; length += 7)
-                Assert.Throws<InvalidDataException>(() => Read(record.GetType(), whole[..length]));
+            for (var length = 0; length < whole.Length; length += 7) AssertRefused(record.GetType(), whole[..length]);
             for (var trial = 0; trial < 150; trial++)
             {
                 var damaged = whole.ToArray();
                 damaged[random.Next(damaged.Length)] = (byte)random.Next(256);
-                Assert.True(Record.Exception(() => Read(record.GetType(), damaged)) is null or InvalidDataException);
+                object? read = null;
+                if (Record.Exception(() => read = Read(record.GetType(), damaged)) == null)
+                    Assert.Contains(Describe(read!), (string?[])[Describe(record), BaseLibraryReading(damaged)]);
+                else AssertRefused(record.GetType(), damaged);
             }
         }
     }
 
+    /// <summary>Each file differs from a sound one in one way only, so that each check is shown to refuse it alone.</summary>
     [Fact]
-    public void Another_class_a_missing_or_null_field_and_an_absurd_length_are_invalid()
+    public void Another_class_a_missing_or_null_field_an_unknown_kind_and_an_absurd_or_negative_length_are_invalid()
     {
         var renamed = RecordWriter.Write(new KeysDataInFile());
         renamed[renamed.AsSpan().IndexOf("numberOfKeys"u8)]++;
         var endless = RecordWriter.Write(new CentralIslandDataInFile { animalVariationSerializable = new(0x123) });
         foreach (var _ in Enumerable.Range(0, 2)) endless[endless.AsSpan().IndexOf<byte>([0x23, 1, 0, 0]) + 3] = 0x70;
+        static byte[] WithLength(int length)
+        {
+            var island = new CentralIslandDataInFile { animalVariationSerializable = Animals(4) };
+            typeof(List<AnimalVariationSerializable>).GetField("_size", BindingFlags.NonPublic | BindingFlags.Instance)!
+                .SetValue(island.animalVariationSerializable, length);
+            return BaseLibraryBytes(island);
+        }
+        var unknownKind = new CentralIslandDataInFile { animalVariationSerializable = Animals(4) };
+        unknownKind.animalVariationSerializable[1].animalType = (AnimalType)99;
 
-        Assert.All<(Type Type, byte[] Bytes)>(
+        Assert.All<(Type Type, byte[] Bytes, string Named)>(
         [
-            (typeof(KeysDataInFile), RecordWriter.Write(new BossDataInFile())),
-            (typeof(KeysDataInFile), renamed),
-            (typeof(PlayerData), BaseLibraryBytes(new PlayerData { unlockedBoolSkins = null! })),
-            (typeof(CentralIslandDataInFile), endless),
-        ], file => Assert.Throws<InvalidDataException>(() => Read(file.Type, file.Bytes)));
+            (typeof(KeysDataInFile), Renamed(RecordWriter.Write(new KeysDataInFile()), nameof(KeysDataInFile), nameof(BossDataInFile)),
+                "no KeysDataInFile"),
+            (typeof(KeysDataInFile), renamed, "numberOfKeys is missing"),
+            (typeof(PlayerData), BaseLibraryBytes(new PlayerData { unlockedBoolSkins = null! }), "unlockedBoolSkins"),
+            (typeof(CentralIslandDataInFile), endless, "more than a save can"),
+            (typeof(CentralIslandDataInFile), WithLength(-1), "animalVariationSerializable has an impossible length"),
+            (typeof(CentralIslandDataInFile), WithLength(5), "animalVariationSerializable has an impossible length"),
+            (typeof(CentralIslandDataInFile), RecordWriter.Write(unknownKind), "99 is no AnimalType"),
+        ], file => Assert.Contains(file.Named, AssertRefused(file.Type, file.Bytes).Message));
     }
 
     /// <summary>A reference is read as a record of its own each time, so a small file can ask for a great many.</summary>
@@ -126,6 +150,55 @@ public class RecordFormatTests
             new(2, MapExtensionType.Bridge, 0, AnimalType.none, 0, 0, 0, [], []),
         ],
     };
+
+    /// <summary>Several habitats, each with animals and names, in lists with room to spare.</summary>
+    static ZooMapExtensionsInFile Herds() => new()
+    {
+        unlockedExtensions = new(6) { 4, 7, 9 },
+        allZooExtensions = new(4)
+        {
+            new(4, MapExtensionType.Habitat, 2, AnimalType.Tiger, 3, 0, 0, new(5) { "Rainbow", "Bo" }, Animals(4)),
+            new(7, MapExtensionType.Habitat, 1, AnimalType.Rabbit, 2, 0, 0, new(3) { "Snowy" },
+                new(6) { new(AnimalType.Rabbit, AnimalRarity.common, "Snowy", 1), new(AnimalType.Rabbit, AnimalRarity.rare, "Lilac", 2) }),
+            new(9, MapExtensionType.Habitat, 0, AnimalType.Cow, 1, 0, 0, new(2) { "奶牛" },
+                new(2) { new(AnimalType.Cow, AnimalRarity.epic, "Cocoa", 3) }),
+        },
+    };
+
+    /// <summary>The same bytes with a class named otherwise; both names must have the same length.</summary>
+    static byte[] Renamed(byte[] bytes, string name, string other)
+    {
+        var renamed = bytes.ToArray();
+        System.Text.Encoding.UTF8.GetBytes(other).CopyTo(renamed, renamed.AsSpan().IndexOf(System.Text.Encoding.UTF8.GetBytes(name)));
+        return renamed;
+    }
+
+    /// <summary>
+    /// The reader turns every fault into invalid data, so this also asks that a fault came from the decoder, and not from a
+    /// mistake in the reader's own code.
+    /// </summary>
+    static InvalidDataException AssertRefused(Type type, byte[] bytes)
+    {
+        var refusal = Assert.Throws<InvalidDataException>(() => Read(type, bytes));
+        if (refusal.InnerException is { } cause) Assert.Equal(typeof(NrbfDecoder).Assembly, ThrowingAssembly(cause));
+        return refusal;
+    }
+
+    /// <summary>The first assembly outside the base library that the fault passed through.</summary>
+    static Assembly? ThrowingAssembly(Exception fault) => new StackTrace(fault).GetFrames()
+        .Select(frame => frame.GetMethod()?.DeclaringType?.Assembly).FirstOrDefault(assembly => assembly != typeof(object).Assembly);
+
+    static string? BaseLibraryReading(byte[] bytes)
+    {
+        try
+        {
+            return Describe(new BinaryFormatter().Deserialize(new MemoryStream(bytes)));
+        }
+        catch (Exception)
+        {
+            return null;
+        }
+    }
 
     static byte[] BaseLibraryBytes(object record)
     {
