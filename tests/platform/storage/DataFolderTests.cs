@@ -35,6 +35,17 @@ public sealed class DataFolderTests : IDisposable
         Assert.Equal(Version(20), File.ReadAllBytes(disk["save"]));
     }
 
+    /// <summary>Nothing flushes, disposes or restarts before looking: a change must reach the disk while the game goes on.</summary>
+    [Fact]
+    public void A_change_and_a_deletion_reach_the_disk_by_themselves()
+    {
+        folder.Write("save", [1, 2, 3]);
+        Assert.True(SpinWait.SpinUntil(() => File.Exists(disk["save"]) && File.ReadAllBytes(disk["save"]) is [1, 2, 3],
+            TimeSpan.FromSeconds(30)));
+        folder.Delete("save");
+        Assert.True(SpinWait.SpinUntil(() => !File.Exists(disk["save"]), TimeSpan.FromSeconds(30)));
+    }
+
     [Fact]
     public void Identical_bytes_are_written_again_only_when_the_file_has_vanished()
     {
@@ -81,6 +92,26 @@ public sealed class DataFolderTests : IDisposable
         Assert.Equal([1], File.ReadAllBytes(disk["keys.damaged"]));
         Assert.Equal([2], File.ReadAllBytes(disk["keys.damaged2"]));
         Assert.Contains("keys.damaged2", errors.ToString());
+    }
+
+    /// <summary>
+    /// The folder refuses changes while the damaged file is read, as it may for a moment, so it stays where it is; the folder
+    /// takes writes again afterwards, and still the file is kept, whatever is saved under its name.
+    /// </summary>
+    [Fact]
+    [System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
+    public void An_unreadable_file_that_cannot_be_moved_aside_is_never_overwritten()
+    {
+        var damaged = RecordWriter.Write(new BossDataInFile());
+        File.WriteAllBytes(disk["keys"], damaged);
+        disk.RefusingChanges(() => Assert.Null(folder.Read("keys", RecordReader.Read<KeysDataInFile>)));
+        Assert.Contains($"\"{disk["keys"]}\" is unreadable (it holds no KeysDataInFile) and cannot be moved", errors.ToString());
+
+        folder.Write("keys", RecordWriter.Write(new KeysDataInFile { numberOfKeys = 3 }));
+        folder.Flush();
+        folder.Refresh();
+        Assert.Equal(damaged, File.ReadAllBytes(disk["keys"]));
+        Assert.False(Path.Exists(disk["keys.damaged"]));
     }
 
     /// <summary>A file is read no further than a record can need, and one far longer is set aside unread.</summary>
@@ -142,6 +173,32 @@ public sealed class DataFolderTests : IDisposable
         Assert.Contains(disk["file/data"], Assert.Throws<StartupException>(() => new DataFolder(disk["file/data"])).Message);
     }
 
+    /// <summary>Root can write anywhere, so the start is made as an ordinary user: nobody, when the tests run as root.</summary>
+    [Fact]
+    [System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
+    public void A_folder_that_exists_but_refuses_new_files_stops_the_start()
+    {
+        var saves = Directory.CreateDirectory(disk["saves"]).FullName;
+        File.SetUnixFileMode(disk.Location, ReadOnly | UnixFileMode.UserWrite);
+        File.SetUnixFileMode(saves, Environment.IsPrivilegedProcess ? ReadOnly | UnixFileMode.UserWrite : ReadOnly);
+
+        var veltrago = Path.Combine(AppContext.BaseDirectory, "veltrago.dll");
+        string[] command = Environment.IsPrivilegedProcess
+            ? ["setpriv", "--reuid=65534", "--regid=65534", "--clear-groups", "dotnet", veltrago, "--data-dir", saves]
+            : ["dotnet", veltrago, "--data-dir", saves];
+        var start = new System.Diagnostics.ProcessStartInfo(command[0], command[1..]) { RedirectStandardError = true };
+        // Should the start go on, it must not find a window to open.
+        start.Environment.Remove("DISPLAY");
+        start.Environment.Remove("WAYLAND_DISPLAY");
+        using var game = System.Diagnostics.Process.Start(start)!;
+        if (!game.WaitForExit(TimeSpan.FromSeconds(60))) game.Kill(entireProcessTree: true);
+        var said = game.StandardError.ReadToEnd();
+
+        Assert.Equal(1, game.ExitCode);
+        Assert.Contains($"\"{saves}\" cannot be written", Assert.Single(said.TrimEnd().Split('\n')));
+        Assert.Empty(Directory.EnumerateFileSystemEntries(saves));
+    }
+
     [Fact]
     public void The_event_log_drops_its_oldest_lines()
     {
@@ -173,6 +230,9 @@ public sealed class DataFolderTests : IDisposable
         Assert.All(File.ReadAllLines(disk[EventLog.FileName]),
             line => Assert.Matches(@"^\d{4}-\d\d-\d\dT\d\d:\d\d:\d\d [a-z]", line));
     }
+
+    const UnixFileMode ReadOnly = UnixFileMode.UserRead | UnixFileMode.UserExecute | UnixFileMode.GroupRead
+        | UnixFileMode.GroupExecute | UnixFileMode.OtherRead | UnixFileMode.OtherExecute;
 
     Engine Start() => new(() => [], new EngineOptions { DataDirectory = disk.Location });
 }
