@@ -119,6 +119,79 @@ public class SaveTests
     }
 
     [Fact]
+    public void A_data_folder_deleted_in_play_gets_the_next_save()
+    {
+        using var game = HeadlessGame.AtLevel(3);
+        DataFolder.Current.Flush();
+        Directory.Delete(game.DataDirectory, recursive: true);
+        KeysData.instance.AddKeys(2);
+        game.Restart();
+        Assert.Equal(2, KeysData.instance.numberOfKeys);
+    }
+
+    [Fact]
+    public void An_animal_freed_from_the_island_stays_freed_after_a_restart()
+    {
+        using var game = Zoo.Visit(() =>
+        {
+            ZooSaves.Settle("Meadow", 0, "Snowy Rabbit");
+            ZooSaves.Settle("Farm");
+            ZooSaves.Settle("Beach");
+            ZooSaves.Rescue("Daisy Cow", "Lilac Rabbit", "Cocoa Cow");
+        });
+        game.WalkTo(Scene.FindTagged(Tags.FreeAnimalCentralIsland)[0]);
+        game.Tap("FreeAnimal");
+        Assert.Equal(["Cocoa Cow"], Zoo.Caged);
+
+        ReturnToZoo(game);
+        Assert.Equal(["Cocoa Cow"], Zoo.Caged);
+        Assert.Equal(["Snowy Rabbit", "Lilac Rabbit"], Zoo.AnimalsIn(game, "MeadowHabitat"));
+        Assert.Equal(["Daisy Cow"], Zoo.AnimalsIn(game, "FarmHabitat"));
+    }
+
+    /// <summary>A pen holds no more than its level has room for, a pen that no kind has claimed holds none, and a bridge is no pen.</summary>
+    [Fact]
+    public void An_edited_zoo_file_loads_repaired()
+    {
+        using var game = Zoo.Visit(() =>
+        {
+            ZooSaves.Settle("Farm", 0, "Rosy Pig");
+            ZooSaves.Settle("Meadow", 0, "Snowy Rabbit");
+        });
+        DataFolder.Current.Flush();
+        var path = PathOf(game, SaveFiles.ZooExtensions);
+        var zoo = RecordReader.Read<ZooMapExtensionsInFile>(File.ReadAllBytes(path));
+        var (farm, meadow) = (zoo.allZooExtensions[0], zoo.allZooExtensions[1]);
+        farm.allAnimalsVariationsInThisHabitat.AddRange(Enumerable.Repeat(farm.allAnimalsVariationsInThisHabitat[0], 3));
+        farm.numberOfAnimals = 4;
+        meadow.animalType = AnimalType.none;
+        var bridge = game.ZooPiece("FarmBridge").Get<MapExtensions>().idExtension;
+        zoo.allZooExtensions.Insert(0, new(bridge, MapExtensionType.Bridge, 0, AnimalType.Pig, 1, 0, 0, [], [.. farm.allAnimalsVariationsInThisHabitat]));
+        File.WriteAllBytes(path, RecordWriter.Write(zoo));
+
+        ReturnToZoo(game);
+        Assert.Equal([farm.idExtensions, meadow.idExtensions], MapExtensionsData.instance.allZooExtensions.Select(habitat => habitat.idExtensions));
+        Assert.Equal(["Rosy Pig"], Zoo.AnimalsIn(game, "FarmHabitat"));
+        Assert.Empty(Zoo.AnimalsIn(game, "MeadowHabitat"));
+        game.WalkTo("FarmHabitat");
+        Zoo.AssertShows(game, "1/1 (FULL)");
+    }
+
+    /// <summary>An upgrade costs more for every upgrade bought in any habitat.</summary>
+    [Fact]
+    public void The_upgrade_price_after_a_restart_follows_the_upgrades_of_two_habitats()
+    {
+        using var game = Zoo.Visit(() =>
+        {
+            ZooSaves.Settle("Farm", 2, "Rosy Pig");
+            ZooSaves.Settle("Meadow", 1, "Snowy Rabbit");
+        });
+        ReturnToZoo(game);
+        game.WalkTo("MeadowHabitat");
+        Zoo.AssertShows(game, "UPGRADE", $"{ZooPrices.Upgrade(3)}");
+    }
+
+    [Fact]
     public void Time_away_is_counted_from_the_stamp_and_an_unreadable_stamp_is_now()
     {
         using var game = HeadlessGame.AtLevel(2);
@@ -139,6 +212,14 @@ public class SaveTests
         zoo.AddAnimalForHabitatData(1, zoo.TransformClassAnimalVariationToSerializable(cow));
         ZooCentralIslandData.instance.SetANewAnimalToTheCentralIsland(cow);
         ZooCentralIslandData.instance.SetANewAnimalToTheCentralIsland(cow);
+    }
+
+    /// <summary>Quits, starts again and opens the zoo.</summary>
+    static void ReturnToZoo(HeadlessGame game)
+    {
+        game.Restart();
+        game.Tap("Zoo");
+        game.RunUntil(() => game.Screen == "ZooMap");
     }
 
     static string PathOf(HeadlessGame game, string name) => game.DataDirectory + name;

@@ -57,6 +57,19 @@ public sealed class CageTests
         game.RunUntil(() => game.Screen == "ZooMap");
     }
 
+    [Fact]
+    public void The_key_counter_follows_the_keys_as_they_change()
+    {
+        using var game = AtCage(level: 10, keys: 3);
+        var counter = Scene.One<KeyTextUpdater>().keysText;
+        Assert.True(counter.IsRunning);
+        Assert.Equal("3", counter.Text);
+        game.Tap("OpenLocks");
+        Assert.Equal(("2", 2), (counter.Text, KeysData.instance.numberOfKeys));
+        KeysData.instance.AddKeys(4);
+        Assert.Equal("6", counter.Text);
+    }
+
     [Theory]
     [InlineData(1, false, false), InlineData(0, true, false), InlineData(0, false, true)]
     public void The_first_animal_can_be_left_only_when_nothing_opens_its_cage(int keys, bool videos, bool canLeave)
