@@ -149,7 +149,9 @@ public class SaveTests
         Assert.Equal(["Daisy Cow"], Zoo.AnimalsIn(game, "FarmHabitat"));
     }
 
-    /// <summary>A pen holds no more than its level has room for, a pen that no kind has claimed holds none, and a bridge is no pen.</summary>
+    /// <summary>
+    /// A pen holds no more animals than its level has room for, a pen that no kind has claimed holds none, and a bridge is no pen.
+    /// </summary>
     [Fact]
     public void An_edited_zoo_file_loads_repaired()
     {
@@ -166,11 +168,13 @@ public class SaveTests
         farm.numberOfAnimals = 4;
         meadow.animalType = AnimalType.none;
         var bridge = game.ZooPiece("FarmBridge").Get<MapExtensions>().idExtension;
-        zoo.allZooExtensions.Insert(0, new(bridge, MapExtensionType.Bridge, 0, AnimalType.Pig, 1, 0, 0, [], [.. farm.allAnimalsVariationsInThisHabitat]));
+        zoo.allZooExtensions.Insert(0,
+            new(bridge, MapExtensionType.Bridge, 0, AnimalType.Pig, 1, 0, 0, [], [.. farm.allAnimalsVariationsInThisHabitat]));
         File.WriteAllBytes(path, RecordWriter.Write(zoo));
 
         ReturnToZoo(game);
-        Assert.Equal([farm.idExtensions, meadow.idExtensions], MapExtensionsData.instance.allZooExtensions.Select(habitat => habitat.idExtensions));
+        Assert.Equal([farm.idExtensions, meadow.idExtensions],
+            MapExtensionsData.instance.allZooExtensions.Select(habitat => habitat.idExtensions));
         Assert.Equal(["Rosy Pig"], Zoo.AnimalsIn(game, "FarmHabitat"));
         Assert.Empty(Zoo.AnimalsIn(game, "MeadowHabitat"));
         game.WalkTo("FarmHabitat");
