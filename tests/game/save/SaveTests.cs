@@ -22,6 +22,26 @@ public class SaveTests
         Assert.Equal(new bool[100], shared.RejectedSkins);
     }
 
+    /// <summary>What the game reports goes to its event log and standard error; standard output stays for the options' answers.</summary>
+    [Fact]
+    public void A_level_played_says_nothing_on_standard_output()
+    {
+        var output = Console.Out;
+        var said = new StringWriter();
+        Console.SetOut(said);
+        try
+        {
+            using var game = HeadlessGame.AtLevel(4, services: NoAds);
+            game.WinLevel();
+            game.GoToNextLevel();
+        }
+        finally
+        {
+            Console.SetOut(output);
+        }
+        Assert.Empty(said.ToString());
+    }
+
     [Theory]
     [InlineData(12, 12, "/data1111.dat"), InlineData(13, 12, "/data1113.dat"), InlineData(null, 12, "/data1111.dat")]
     [InlineData(5, null, "/data1113.dat")]

@@ -19,6 +19,14 @@ public class AdTests
         Assert.True(game.Services.Ads.IsBannerShown);
     }
 
+    [Fact]
+    public void The_ad_quality_service_starts_with_the_game_and_its_key()
+    {
+        using var game = new HeadlessGame(services: """{"adQualityKey": "quality-key"}""");
+        game.WaitUntilReady();
+        Assert.Contains("ad-quality started quality-key", game.Services.Events.Reports);
+    }
+
     [Theory]
     [InlineData(false, 5, false, false), InlineData(true, -1, false, false), InlineData(true, 1, false, true)]
     [InlineData(true, 1, true, false)]

@@ -49,6 +49,8 @@ public class DeveloperToolTests
         Assert.Equal((AdsManager.InterstitialCoolDown, true), (AdsManager.instance.timerInterstitial.timeLeft, AdsManager.instance.haveZooMode));
         Assert.Equal((12, 50, 1, 0), (game.Level, game.Wallet, Shared.Variables.SpeedLevel.Value, Shared.Variables.HighScore.Value));
         Assert.Equal((10, 1000), (KeysData.instance.numberOfKeys, DiamondsData.instance.numberOfDiamonds));
+        game.Restart();
+        Assert.Equal((12, 6), (game.Level, Shared.Variables.TimeAttackLevel.Value));
     }
 
     [Fact]
