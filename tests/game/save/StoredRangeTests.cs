@@ -36,6 +36,14 @@ public class StoredRangeTests
         Assert.Equal((counted, counted), (KeysData.instance.numberOfKeys, DiamondsData.instance.numberOfDiamonds));
     }
 
+    [Fact]
+    public void Coins_added_to_a_full_wallet_leave_it_at_the_most_it_holds()
+    {
+        using var game = HeadlessGame.AtLevel(2, prepare: () => Money.instance.AddMoneyToGeneral(StoredRange.MostCount));
+        Money.instance.AddMoneyToGeneral(100);
+        Assert.Equal(StoredRange.MostCount, game.Wallet);
+    }
+
     [Theory]
     [InlineData(-5, 1), InlineData(int.MinValue, 1), InlineData(31, 31), InlineData(int.MaxValue, StoredRange.HighestLevel)]
     public void Any_stored_time_attack_level_can_be_played(int stored, int read)
