@@ -24,10 +24,20 @@ sealed class FolderLock : IDisposable
         var path = Path.Combine(folder, FileName);
         // A link planted in its place is removed rather than followed, so that writing the id spoils nothing elsewhere.
         if (new FileInfo(path).LinkTarget != null) File.Delete(path);
-        var file = new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.ReadWrite | FileShare.Delete);
+        // macOS can't lock a part of a file, so there the whole file is locked, and the holder goes unnamed.
+        var share = OperatingSystem.IsMacOS() ? FileShare.None : FileShare.ReadWrite | FileShare.Delete;
+        FileStream file;
         try
         {
-            file.Lock(LockedByte, 1);
+            file = new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, share);
+        }
+        catch (IOException) when (OperatingSystem.IsMacOS())
+        {
+            throw new AlreadyRunningException(folder, null);
+        }
+        try
+        {
+            if (!OperatingSystem.IsMacOS()) file.Lock(LockedByte, 1);
         }
         catch (IOException)
         {
