@@ -74,12 +74,12 @@ public sealed partial class DataFolder : IEngineService, IDisposable
         }
         catch (Exception fault) when (IsDiskFault(fault))
         {
-            folderLock.Dispose();
+            folderLock.Abandon();
             throw new StartupException($"The data folder \"{location}\" cannot be written: {fault.Message}");
         }
         catch
         {
-            folderLock.Dispose();
+            folderLock.Abandon();
             throw;
         }
     }
