@@ -9,8 +9,10 @@ static class CommandLine
 {
     public const int BadUsage = 2, CannotStart = 1;
 
-    /// <summary>Hands the options to <paramref name="play"/>, and turns bad input into one line and an exit code.</summary>
-    public static int Run(string[] args, Action<LaunchOptions> play, TextWriter output, TextWriter errors)
+    /// <summary>
+    /// Hands the options to <paramref name="play"/>, which gives the exit code, and turns bad input into one line and an exit code.
+    /// </summary>
+    public static int Run(string[] args, Func<LaunchOptions, int> play, TextWriter output, TextWriter errors)
     {
         var dataDirectory = new Option<string>("--data-dir")
         {

@@ -3,7 +3,8 @@ using Veltrago.Desktop;
 
 return CommandLine.Run(args, Play, Console.Out, Console.Error);
 
-static void Play(LaunchOptions launch)
+/// <summary>Plays until the window closes. A quit with changes that could not be saved fails.</summary>
+static int Play(LaunchOptions launch)
 {
     Mesh.QueueForBuildingAside();
     var options = new EngineOptions { DataDirectory = launch.DataDirectory, Seed = launch.Seed, OnFault = Console.Error.WriteLine };
@@ -15,4 +16,6 @@ static void Play(LaunchOptions launch)
     WindowIcon.Apply();
     using var speakers = Speakers.Open();
     new GameLoop(engine, window).Run();
+    engine.Dispose();
+    return engine.DataFolder.Unsaved.Count == 0 ? 0 : CommandLine.CannotStart;
 }

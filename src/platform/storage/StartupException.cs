@@ -1,4 +1,4 @@
 namespace Veltrago.Platform;
 
 /// <summary>The game cannot start. The message is one line, written for the player.</summary>
-public sealed class StartupException(string message) : Exception(message.ReplaceLineEndings(" "));
+public class StartupException(string message) : Exception(message.ReplaceLineEndings(" "));
