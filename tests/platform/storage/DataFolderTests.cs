@@ -200,11 +200,19 @@ public sealed class DataFolderTests : IDisposable
     }
 
     /// <summary>Root can write anywhere, so the start is made as an ordinary user: nobody, when the tests run as root.</summary>
-    [Fact]
+    [Theory]
+    [InlineData(false), InlineData(true)]
     [System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
-    public void A_folder_that_exists_but_refuses_new_files_stops_the_start()
+    public void A_folder_that_exists_but_refuses_new_files_stops_the_start(bool usedBefore)
     {
         var saves = Directory.CreateDirectory(disk["saves"]).FullName;
+        if (usedBefore)
+        {
+            // What an earlier run left, which the next one may open again.
+            new DataFolder(saves).Dispose();
+            foreach (var file in Directory.GetFiles(saves)) File.SetUnixFileMode(file, AnyoneReadsAndWrites);
+        }
+        var found = Directory.GetFileSystemEntries(saves);
         File.SetUnixFileMode(disk.Location, ReadOnly | UnixFileMode.UserWrite);
         File.SetUnixFileMode(saves, Environment.IsPrivilegedProcess ? ReadOnly | UnixFileMode.UserWrite : ReadOnly);
 
@@ -222,7 +230,7 @@ public sealed class DataFolderTests : IDisposable
 
         Assert.Equal(1, game.ExitCode);
         Assert.Contains($"\"{saves}\" cannot be written", Assert.Single(said.TrimEnd().Split('\n')));
-        Assert.Empty(Directory.EnumerateFileSystemEntries(saves));
+        Assert.Equal(found, Directory.GetFileSystemEntries(saves));
     }
 
     [Fact]
@@ -259,6 +267,9 @@ public sealed class DataFolderTests : IDisposable
 
     const UnixFileMode ReadOnly = UnixFileMode.UserRead | UnixFileMode.UserExecute | UnixFileMode.GroupRead
         | UnixFileMode.GroupExecute | UnixFileMode.OtherRead | UnixFileMode.OtherExecute;
+
+    const UnixFileMode AnyoneReadsAndWrites = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.GroupRead
+        | UnixFileMode.GroupWrite | UnixFileMode.OtherRead | UnixFileMode.OtherWrite;
 
     Engine Start() => new(() => [], new EngineOptions { DataDirectory = disk.Location });
 }
