@@ -108,7 +108,7 @@ public sealed class DataFolderTests : IDisposable
     [Fact]
     public void Unreadable_files_are_set_aside_without_overwriting_each_other()
     {
-        foreach (var garbage in new byte[] { 1, 2 })
+        foreach (var garbage in new byte[] { 1, 2, 3 })
         {
             File.WriteAllBytes(disk["keys"], [garbage]);
             folder.Refresh();
@@ -117,7 +117,8 @@ public sealed class DataFolderTests : IDisposable
         Assert.False(folder.Exists("keys"));
         Assert.Equal([1], File.ReadAllBytes(disk["keys.damaged"]));
         Assert.Equal([2], File.ReadAllBytes(disk["keys.damaged2"]));
-        Assert.Contains("keys.damaged2", errors.ToString());
+        Assert.Equal([3], File.ReadAllBytes(disk["keys.damaged3"]));
+        Assert.Contains("keys.damaged3", errors.ToString());
     }
 
     /// <summary>
@@ -162,7 +163,8 @@ public sealed class DataFolderTests : IDisposable
         Assert.Null(folder.Read("keys", RecordReader.Read<KeysDataInFile>));
         Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 1 << 20);
         Assert.Equal(512 << 20, new FileInfo(disk["keys.damaged"]).Length);
-        Assert.Contains("keys.damaged", errors.ToString());
+        Assert.Contains($"(it is longer than {DataFolder.LargestFile} bytes). It was moved to \"{disk["keys.damaged"]}\"",
+            errors.ToString());
     }
 
     [Theory]
@@ -181,6 +183,7 @@ public sealed class DataFolderTests : IDisposable
             Assert.Equal((3, 0.1f, "yesterday", 0ul, 7),
                 (Prefs.GetInt("whole"), Prefs.GetFloat("gauge"), Prefs.GetString("time"), Prefs.GetTicks("time"), Prefs.GetInt("time", 7)));
         Assert.Equal(damaged, File.ReadAllText(disk[Prefs.FileName + ".damaged"]));
+        Assert.Matches($@"{Prefs.FileName}"" is unreadable \(.+\)\.", errors.ToString());
     }
 
     [Theory]
@@ -271,5 +274,5 @@ public sealed class DataFolderTests : IDisposable
     const UnixFileMode AnyoneReadsAndWrites = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.GroupRead
         | UnixFileMode.GroupWrite | UnixFileMode.OtherRead | UnixFileMode.OtherWrite;
 
-    Engine Start() => new(() => [], new EngineOptions { DataDirectory = disk.Location });
+    Engine Start() => new(() => [], new EngineOptions { DataDirectory = disk.Location, Errors = errors });
 }
