@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Text.Json.Nodes;
 using Veltrago.Desktop;
 
 namespace Veltrago.Tests;
@@ -19,4 +20,12 @@ public class BuildTests
         Assert.EndsWith(info.CompanyName, info.LegalCopyright);
     }
 
+    /// <summary>A desktop without the ICU library starts the game; the tests run it the same way.</summary>
+    [Theory]
+    [InlineData("veltrago"), InlineData("playtest"), InlineData("Veltrago.Tests")]
+    public void Every_executable_asks_for_no_culture_data(string name)
+    {
+        var config = JsonNode.Parse(File.ReadAllText(Path.Combine(AppContext.BaseDirectory, $"{name}.runtimeconfig.json")))!;
+        Assert.True((bool?)config["runtimeOptions"]?["configProperties"]?["System.Globalization.Invariant"]);
+    }
 }
