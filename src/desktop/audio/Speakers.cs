@@ -4,35 +4,131 @@ using Raylib_cs;
 
 namespace Veltrago.Desktop;
 
-/// <summary>Sends the game's sound to the audio device.</summary>
+/// <summary>
+/// Sends the game's sound to the audio device. The device belongs to a thread of its own, the only one that calls Raylib's
+/// audio, because a sound server that dies or stops answering can hold its calls for good: the game never waits on it, and
+/// a quit waits only a moment. A device that stops asking for sound is closed and opened again, as is one that was never
+/// there, so the sound comes back when the server does.
+/// </summary>
 sealed unsafe class Speakers : IDisposable
 {
-    static readonly Mixer Mixer = new();
+    static readonly TimeSpan LookEvery = TimeSpan.FromMilliseconds(100), TryAgainEvery = TimeSpan.FromSeconds(1);
 
-    readonly AudioStream stream;
+    /// <summary>
+    /// A device asks for sound every few milliseconds; one that has asked for none while this many looks were taken has lost
+    /// its server. Counting looks, not time, lets a pause of the whole process (a busy start can hold the device's calls
+    /// for a second) pass.
+    /// </summary>
+    const int SilentLooks = 20;
+
+    /// <summary>How long a quit waits for the device to close before it leaves it to the operating system.</summary>
+    static readonly TimeSpan LongestClose = TimeSpan.FromSeconds(1);
+
+    /// <summary>A fresh one for each device, so that the sounds played while a lost device was still thought to be there are dropped.</summary>
+    static volatile Mixer mixer = new();
+
+    /// <summary>Counts the device's requests for sound.</summary>
+    static int requests;
+
+    readonly ManualResetEventSlim quitting = new();
+    readonly Thread thread;
+    int ownId;
 
     Speakers()
     {
-        stream = Raylib.LoadAudioStream(AudioClip.SampleRate, sampleSize: 32, channels: 1);
-        Raylib.SetAudioStreamCallback(stream, &Fill);
-        Raylib.PlayAudioStream(stream);
-        Audio.Output = Mixer;
+        thread = new(Run) { IsBackground = true, Name = "Speakers" };
+        thread.Start();
     }
 
-    /// <summary>Empty when there is no device; the game then plays in silence.</summary>
-    public static Speakers? Open()
+    /// <summary>Starts looking for a device. Until there is one, and while there is none, the game plays in silence.</summary>
+    public static Speakers Open()
     {
         SilenceAlsa();
-        Raylib.InitAudioDevice();
-        return Raylib.IsAudioDeviceReady() ? new() : null;
+        return new();
     }
 
     public void Dispose()
     {
-        Audio.Output = null;
+        quitting.Set();
+        thread.Join(LongestClose);
+    }
+
+    void Run()
+    {
+        using var nudge = OperatingSystem.IsLinux() ? PosixSignalRegistration.Create(Nudge, signal => signal.Cancel = true) : null;
+        if (OperatingSystem.IsLinux()) ownId = gettid();
+        while (!quitting.IsSet)
+        {
+            if (TryOpen() is { } stream)
+            {
+                Audio.Output = mixer;
+                WaitForSilenceOrQuit();
+                Audio.Output = null;
+                Close(stream);
+            }
+            if (!quitting.IsSet) quitting.Wait(TryAgainEvery);
+        }
+    }
+
+    static AudioStream? TryOpen()
+    {
+        Raylib.InitAudioDevice();
+        if (!Raylib.IsAudioDeviceReady()) return null;
+        mixer = new();
+        var stream = Raylib.LoadAudioStream(AudioClip.SampleRate, sampleSize: 32, channels: 1);
+        Raylib.SetAudioStreamCallback(stream, &Fill);
+        Raylib.PlayAudioStream(stream);
+        return stream;
+    }
+
+    void WaitForSilenceOrQuit()
+    {
+        var (heard, silentLooks) = (Volatile.Read(ref requests), 0);
+        while (!quitting.Wait(LookEvery) && silentLooks < SilentLooks)
+        {
+            var now = Volatile.Read(ref requests);
+            (heard, silentLooks) = (now, now == heard ? silentLooks + 1 : 0);
+        }
+    }
+
+    /// <summary>
+    /// Closing waits for the device's thread, which may be asleep on a connection to a server that is gone, where nothing
+    /// will ever wake it. A signal to that thread ends its sleep, so that it sees it is being closed.
+    /// </summary>
+    void Close(AudioStream stream)
+    {
+        using var nudging = new Timer(_ => NudgeDeviceThreads(), null, LookEvery, LookEvery);
         Raylib.UnloadAudioStream(stream);
         Raylib.CloseAudioDevice();
     }
+
+    /// <summary>Ignored by default, so a handler of ours has to be there for it to interrupt a wait.</summary>
+    const PosixSignal Nudge = (PosixSignal)23;
+
+    /// <summary>The device's threads are the ones this thread started, since Linux gives a new thread its maker's name.</summary>
+    void NudgeDeviceThreads()
+    {
+        const string Tasks = "/proc/self/task";
+        if (!OperatingSystem.IsLinux() || !Directory.Exists(Tasks)) return;
+        foreach (var task in Directory.EnumerateDirectories(Tasks))
+        {
+            try
+            {
+                if (int.TryParse(Path.GetFileName(task), out var id) && id != ownId && File.ReadAllText(Path.Combine(task, "comm")).TrimEnd() == thread.Name)
+                    _ = tgkill(Environment.ProcessId, id, (int)Nudge);
+            }
+            catch (IOException)
+            {
+                // The thread has just ended.
+            }
+        }
+    }
+
+    [DllImport("libc")]
+    static extern int gettid();
+
+    [DllImport("libc")]
+    static extern int tgkill(int process, int thread, int signal);
 
     /// <summary>Without a device, Linux's sound library fills standard error with every place where it looked.</summary>
     static void SilenceAlsa()
@@ -46,5 +142,9 @@ sealed unsafe class Speakers : IDisposable
     static void Ignore() { }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
-    static void Fill(void* buffer, uint samples) => Mixer.Mix(new(buffer, (int)samples));
+    static void Fill(void* buffer, uint samples)
+    {
+        Interlocked.Increment(ref requests);
+        mixer.Mix(new(buffer, (int)samples));
+    }
 }
