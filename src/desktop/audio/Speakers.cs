@@ -1,3 +1,4 @@
+using System.Net.Sockets;
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using Raylib_cs;
@@ -12,7 +13,13 @@ namespace Veltrago.Desktop;
 /// </summary>
 sealed unsafe class Speakers : IDisposable
 {
-    static readonly TimeSpan LookEvery = TimeSpan.FromMilliseconds(100), TryAgainEvery = TimeSpan.FromSeconds(1);
+    static readonly TimeSpan LookEvery = TimeSpan.FromMilliseconds(100), AskServerEvery = TimeSpan.FromSeconds(1);
+
+    /// <summary>
+    /// Each try to open a device while the sound server is away leaves a little memory and a file behind in its library, so
+    /// the device is tried again as soon as the server answers, and otherwise only this often.
+    /// </summary>
+    const int AsksBetweenTries = 30;
 
     /// <summary>
     /// A device asks for sound every few milliseconds; one that has asked for none while this many looks were taken has lost
@@ -66,7 +73,30 @@ sealed unsafe class Speakers : IDisposable
                 Audio.Output = null;
                 Close(stream);
             }
-            if (!quitting.IsSet) quitting.Wait(TryAgainEvery);
+            WaitForServer();
+        }
+    }
+
+    void WaitForServer()
+    {
+        for (var asked = 0; asked < AsksBetweenTries && !quitting.Wait(AskServerEvery); asked++)
+            if (ServerAnswers()) return;
+    }
+
+    /// <summary>Whether a sound server takes connections where PulseAudio, or PipeWire in its stead, would.</summary>
+    static bool ServerAnswers()
+    {
+        if (Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR") is not { Length: > 0 } runtime) return false;
+        using var socket = new Socket(AddressFamily.Unix, SocketType.Stream, ProtocolType.Unspecified);
+        try
+        {
+            socket.Connect(new UnixDomainSocketEndPoint(Path.Combine(runtime, "pulse", "native")));
+            return true;
+        }
+        catch (Exception fault) when (fault is SocketException or ArgumentException)
+        {
+            // Nothing listens there, or the path is too long to be a socket's.
+            return false;
         }
     }
 
