@@ -70,8 +70,8 @@ public sealed class AudioServerTests : IDisposable
 
     Process StartServer()
     {
-        var started = Start("pulseaudio", "--daemonize=no", "--log-level=error", "--exit-idle-time=-1", "--use-pid-file=no", "-n", "-L", "module-null-sink",
-            "-L", "module-native-protocol-unix auth-anonymous=1");
+        var started = Start("pulseaudio", "--daemonize=no", "--log-level=error", "--exit-idle-time=-1", "--use-pid-file=no", "-n",
+            "-L", "module-null-sink", "-L", "module-native-protocol-unix auth-anonymous=1");
         Await("the sound server", () => Pactl("info") is not null);
         return started;
     }

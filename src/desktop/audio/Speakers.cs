@@ -31,7 +31,7 @@ sealed unsafe class Speakers : IDisposable
     /// <summary>How long a quit waits for the device to close before it leaves it to the operating system.</summary>
     static readonly TimeSpan LongestClose = TimeSpan.FromSeconds(1);
 
-    /// <summary>A fresh one for each device, so that the sounds played while a lost device was still thought to be there are dropped.</summary>
+    /// <summary>A fresh one for each device, so that what was played while a lost device was thought to be there is dropped.</summary>
     static volatile Mixer mixer = new();
 
     /// <summary>Counts the device's requests for sound.</summary>
@@ -63,7 +63,7 @@ sealed unsafe class Speakers : IDisposable
     void Run()
     {
         using var nudge = OperatingSystem.IsLinux() ? PosixSignalRegistration.Create(Nudge, signal => signal.Cancel = true) : null;
-        if (OperatingSystem.IsLinux()) ownId = gettid();
+        ownId = ThreadId();
         while (!quitting.IsSet)
         {
             if (TryOpen() is { } stream)
@@ -87,15 +87,15 @@ sealed unsafe class Speakers : IDisposable
     static bool ServerAnswers()
     {
         if (Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR") is not { Length: > 0 } runtime) return false;
-        using var socket = new Socket(AddressFamily.Unix, SocketType.Stream, ProtocolType.Unspecified);
         try
         {
+            using var socket = new Socket(AddressFamily.Unix, SocketType.Stream, ProtocolType.Unspecified);
             socket.Connect(new UnixDomainSocketEndPoint(Path.Combine(runtime, "pulse", "native")));
             return true;
         }
         catch (Exception fault) when (fault is SocketException or ArgumentException)
         {
-            // Nothing listens there, or the path is too long to be a socket's.
+            // Nothing listens there, or the path is too long for a socket.
             return false;
         }
     }
@@ -132,25 +132,38 @@ sealed unsafe class Speakers : IDisposable
         Raylib.CloseAudioDevice();
     }
 
-    /// <summary>Ignored by default, so a handler of ours has to be there for it to interrupt a wait.</summary>
+    /// <summary>SIGURG, which nothing else here sends. Its default is to be ignored, so a handler of ours makes it end a wait.</summary>
     const PosixSignal Nudge = (PosixSignal)23;
 
     /// <summary>The device's threads are the ones this thread started, since Linux gives a new thread its maker's name.</summary>
     void NudgeDeviceThreads()
     {
-        const string Tasks = "/proc/self/task";
-        if (!OperatingSystem.IsLinux() || !Directory.Exists(Tasks)) return;
-        foreach (var task in Directory.EnumerateDirectories(Tasks))
+        if (ownId == 0) return;
+        try
         {
-            try
+            foreach (var task in Directory.EnumerateDirectories("/proc/self/task"))
             {
-                if (int.TryParse(Path.GetFileName(task), out var id) && id != ownId && File.ReadAllText(Path.Combine(task, "comm")).TrimEnd() == thread.Name)
+                if (int.TryParse(Path.GetFileName(task), out var id) && id != ownId
+                    && File.ReadAllText(Path.Combine(task, "comm")).TrimEnd() == thread.Name)
                     _ = tgkill(Environment.ProcessId, id, (int)Nudge);
             }
-            catch (IOException)
-            {
-                // The thread has just ended.
-            }
+        }
+        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException or EntryPointNotFoundException)
+        {
+            // A thread that has just ended, or a C library too old to signal one: a quit leaves the device as it is.
+        }
+    }
+
+    /// <summary>The kernel's number for the calling thread, or 0 where the C library is too old to tell.</summary>
+    static int ThreadId()
+    {
+        try
+        {
+            return OperatingSystem.IsLinux() ? gettid() : 0;
+        }
+        catch (EntryPointNotFoundException)
+        {
+            return 0;
         }
     }
 
