@@ -17,6 +17,7 @@ public sealed class AudioServerTests : IDisposable
 
     readonly ScratchFolder disk = new();
     readonly StringBuilder log = new();
+    /// <summary>The display, which ends with the game on it.</summary>
     readonly Process? window;
     Process? server;
 
@@ -93,6 +94,7 @@ public sealed class AudioServerTests : IDisposable
         var start = new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
         (start.Environment["XDG_RUNTIME_DIR"], start.Environment["HOME"]) = (disk.Location, disk.Location);
         start.Environment.Remove("PULSE_SERVER");
+        start.Environment.Remove("PULSE_RUNTIME_PATH");
         var process = Process.Start(start)!;
         process.ErrorDataReceived += (_, line) => Note(line.Data);
         process.BeginErrorReadLine();
@@ -132,7 +134,7 @@ public sealed class AudioServerTests : IDisposable
     {
         if (window is { HasExited: false })
         {
-            if (File.Exists(disk["game.pid"])) _ = kill(GameId, SIGKILL);
+            if (File.Exists(disk["game.pid"]) && int.TryParse(File.ReadAllText(disk["game.pid"]), out var game)) _ = kill(game, SIGKILL);
             if (!window.WaitForExit(Deadline)) window.Kill(entireProcessTree: true);
         }
         if (server is { HasExited: false }) KillServer();
