@@ -30,13 +30,23 @@ public sealed class GameWindow : IDisposable
     {
         Display.Require();
         var working = Task.Run(work);
+        GameWindow? window = null;
         try
         {
-            return new(waitsForMonitor: waitsForMonitor);
+            return window = new(waitsForMonitor: waitsForMonitor);
         }
         finally
         {
-            working.GetAwaiter().GetResult();
+            try
+            {
+                working.GetAwaiter().GetResult();
+            }
+            catch
+            {
+                // A start that stops here may still show a notice, which needs a window of its own.
+                window?.Dispose();
+                throw;
+            }
         }
     }
 

@@ -40,7 +40,8 @@ public sealed class DataFolder : IEngineService, IDisposable
         }
         catch (Exception fault) when (IsDiskFault(fault) || fault is ArgumentException)
         {
-            throw new StartupException($"The data folder \"{location}\" cannot be written: {fault.Message}");
+            throw new StartupException(
+                $"The data folder \"{location}\" cannot be written: {fault.Message}", $"存档文件夹“{location}”无法写入：{fault.Message}");
         }
     }
 
