@@ -111,13 +111,14 @@ static class GraphicsProbe
             return new($"The game needs OpenGL 3.3, and this machine offers only OpenGL {offered}. {advice}",
                 $"游戏需要 OpenGL 3.3，而这台机器只提供 OpenGL {offered}。{adviceInChinese}");
         }
-        var driver = errors.Split('\n', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries)
-            .Where(line => line.Contains("error", StringComparison.OrdinalIgnoreCase)).Distinct().Take(2).ToArray();
-        var quoted = driver.Length > 0 ? $" It said: {string.Join(" ", driver)}" : "";
-        var how = exitCode > 128 ? $"signal {exitCode - 128}" : $"status {exitCode}";
-        return new($"The graphics driver gave no OpenGL 3.3 window ({how}).{quoted} Reinstall or update the driver; "
-            + $"on Debian or Ubuntu: {ReinstallMesa}",
-            $"显卡驱动没能打开 OpenGL 3.3 窗口（{how}）。请重新安装或更新显卡驱动；Debian 或 Ubuntu 上：{ReinstallMesa}");
+        // The driver's last complaint is the one that names what went wrong.
+        var complaint = errors.Split('\n', StringSplitOptions.TrimEntries).LastOrDefault(line => line.Contains("error", StringComparison.OrdinalIgnoreCase));
+        var how = (exitCode > 128 ? $"it crashed with signal {exitCode - 128}" : $"status {exitCode}") + (complaint is null ? "" : $"; {complaint}");
+        var (remedy, remedyInChinese) = Environment.GetEnvironmentVariable("LIBGL_DRIVERS_PATH") is { Length: > 0 } path
+            ? ($"LIBGL_DRIVERS_PATH={path} may lead away from the drivers: unset it.", $"LIBGL_DRIVERS_PATH={path} 可能指错了驱动的位置：请取消它。")
+            : ($"Reinstall or update the graphics driver; on Debian or Ubuntu: {ReinstallMesa}", $"请重新安装或更新显卡驱动；Debian 或 Ubuntu 上：{ReinstallMesa}");
+        return new($"The graphics driver could not make an OpenGL 3.3 window ({how}). {remedy}",
+            $"显卡驱动没能打开 OpenGL 3.3 窗口（{how}）。{remedyInChinese}");
     }
 
     const string ReinstallMesa = "apt-get install --reinstall libgl1 libgl1-mesa-dri";

@@ -39,9 +39,31 @@ static partial class Notice
         else if (OperatingSystem.IsMacOS())
             Run("osascript", "-e", "on run words", "-e", "display alert (item 1 of words) message (item 2 of words) as critical",
                 "-e", "end run", title, text);
-        else if (Installed("zenity") is { } zenity) Run(zenity, "--error", "--no-markup", "--width=480", "--title", title, "--text", text);
-        else if (Installed("kdialog") is { } kdialog) Run(kdialog, "--title", title, "--error", text);
+        else if (Installed("zenity") is { } zenity)
+            Run(zenity, "--error", "--width=600", "--title", title, "--text", $"<b>{Escaped(title)}</b>\n\n{Escaped(Wrapped(text))}");
+        else if (Installed("kdialog") is { } kdialog) Run(kdialog, "--title", title, "--error", Wrapped(text));
     }
+
+    /// <summary>Breaks a text into lines, for a box that would otherwise be as wide as the text is long.</summary>
+    internal static string Wrapped(string text, int columns = 56)
+    {
+        var (lines, column) = (new System.Text.StringBuilder(), 0);
+        foreach (var character in text.EnumerateRunes())
+        {
+            var wide = character.Value >= 0x2E80;
+            if (column >= columns && (wide || character.Value == ' '))
+            {
+                lines.Append('\n');
+                column = 0;
+                if (!wide) continue;
+            }
+            lines.Append(character.ToString());
+            column += wide ? 2 : 1;
+        }
+        return lines.ToString();
+    }
+
+    static string Escaped(string text) => text.Replace("&", "&amp;").Replace("<", "&lt;").Replace(">", "&gt;");
 
     static string? Installed(string program) => (Environment.GetEnvironmentVariable("PATH") ?? "")
         .Split(Path.PathSeparator, StringSplitOptions.RemoveEmptyEntries)
