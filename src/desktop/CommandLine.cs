@@ -10,11 +10,12 @@ static class CommandLine
     public const int BadUsage = 2, CannotStart = 1;
 
     /// <summary>
-    /// Hands the options to <paramref name="play"/>, and turns bad input into one line and an exit code. A start that can't go
-    /// on is also handed to <paramref name="tell"/>, with whether the player asked for Chinese, once its line is written.
+    /// Hands the options to <paramref name="play"/>, which gives the exit code, and turns bad input into one line and an exit code.
+    /// A start that can't go on is also handed to <paramref name="tell"/>, with whether the player asked for Chinese, once its
+    /// line is written.
     /// </summary>
     public static int Run(
-        string[] args, Action<LaunchOptions> play, TextWriter output, TextWriter errors, Action<StartupException, bool>? tell = null)
+        string[] args, Func<LaunchOptions, int> play, TextWriter output, TextWriter errors, Action<StartupException, bool>? tell = null)
     {
         var dataDirectory = new Option<string>("--data-dir")
         {

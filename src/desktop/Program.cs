@@ -4,7 +4,8 @@ using Veltrago.Desktop;
 if (args is [GraphicsProbe.ChildArgument]) return GraphicsProbe.RunAsChild();
 return CommandLine.Run(args, Play, Console.Out, Console.Error, Notice.Show);
 
-static void Play(LaunchOptions launch)
+/// <summary>Plays until the window closes. A quit with changes that could not be saved fails.</summary>
+static int Play(LaunchOptions launch)
 {
     Display.Require();
     GraphicsProbe.Start();
@@ -19,4 +20,6 @@ static void Play(LaunchOptions launch)
     WindowIcon.Apply();
     using var speakers = Speakers.Open();
     new GameLoop(engine, window).Run();
+    engine.Dispose();
+    return engine.DataFolder.Unsaved.Count == 0 ? 0 : CommandLine.CannotStart;
 }

@@ -10,7 +10,7 @@ public class CommandLineTests
     public void The_options_reach_the_game()
     {
         LaunchOptions? launch = null;
-        var exit = CommandLine.Run(["--data-dir", "saves", "--language", "zh", "--seed", "7"], given => launch = given, output, errors);
+        var exit = CommandLine.Run(["--data-dir", "saves", "--language", "zh", "--seed", "7"], given => { launch = given; return 0; }, output, errors);
         Assert.Equal((0, new LaunchOptions("saves", Chinese: true, Seed: 7)), (exit, launch));
     }
 
@@ -18,7 +18,7 @@ public class CommandLineTests
     [InlineData("--fullscreen", "--fullscreen"), InlineData("--language fr", "fr"), InlineData("--seed many", "many")]
     public void A_bad_option_is_named_in_one_line_and_nothing_starts(string line, string named)
     {
-        var exit = CommandLine.Run(line.Split(' '), _ => Assert.Fail("The game started."), output, errors);
+        var exit = CommandLine.Run(line.Split(' '), _ => throw new Xunit.Sdk.XunitException("The game started."), output, errors);
         Assert.Equal(CommandLine.BadUsage, exit);
         Assert.Contains(named, Assert.Single(errors.ToString().TrimEnd().Split('\n')));
     }
@@ -36,6 +36,10 @@ public class CommandLineTests
         Assert.Equal(CommandLine.CannotStart, exit);
         Assert.Contains(said, Assert.Single(errors.ToString().TrimEnd().Split('\n')));
 
-        static void Start(LaunchOptions launch) => new Engine(() => [], new() { DataDirectory = launch.DataDirectory }).Dispose();
+        static int Start(LaunchOptions launch)
+        {
+            new Engine(() => [], new() { DataDirectory = launch.DataDirectory }).Dispose();
+            return 0;
+        }
     }
 }

@@ -6,7 +6,8 @@ public enum Language { English, Chinese }
 public static class GameScene
 {
     /// <summary>Starts a run of the game.</summary>
-    public static Engine Start(EngineOptions options, Language language) => new(() => Build(language), options);
+    public static Engine Start(EngineOptions options, Language language) =>
+        new(() => Build(language), options with { KeptFiles = [.. options.KeptFiles, .. SaveFiles.All] });
 
     /// <summary>
     /// Objects wake in the order in which the areas add them: the saves are loaded before the services configure the game,

@@ -15,12 +15,16 @@ public sealed class Engine : IDisposable
     double physicsDue;
 
     /// <summary>Starts a run, ending the one before. The scene is built by the first frame and again at each reload.</summary>
-    /// <exception cref="StartupException">The data folder cannot be written, or its service settings are malformed.</exception>
+    /// <exception cref="StartupException">
+    /// The data folder cannot be written, another copy of the game has it, a file that the game keeps there cannot be read, or its
+    /// service settings are malformed.
+    /// </exception>
     public Engine(Func<IEnumerable<SceneObject>> buildScene, EngineOptions options)
     {
         current?.Dispose();
         UseInvariantCulture();
-        DataFolder = Attach(new DataFolder(options.DataDirectory, options.Errors));
+        DataFolder = Attach(new DataFolder(options.DataDirectory, options.Errors,
+            [Prefs.FileName, EventLog.FileName, ServiceSettings.FileName, .. options.KeptFiles]));
         Services = Attach(new LocalServices(DataFolder));
         current = this;
         this.buildScene = buildScene;

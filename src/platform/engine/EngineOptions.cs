@@ -6,6 +6,9 @@ public sealed record EngineOptions
     /// <summary>The folder of the saves, the preferences and the service settings.</summary>
     public required string DataDirectory { get; init; }
 
+    /// <summary>The files in the data folder that the game reads besides the platform's own, checked as the run starts.</summary>
+    public IReadOnlyList<string> KeptFiles { get; init; } = [];
+
     public TimeProvider WallClock { get; init; } = TimeProvider.System;
 
     public int Seed { get; init; }

@@ -10,13 +10,3 @@ public class StartupException(string message, string? chinese = null) : Exceptio
 
     static string OneLine(string text) => text.ReplaceLineEndings(" ");
 }
-
-/// <summary>Another copy of the game is running on the same data folder.</summary>
-public sealed class AlreadyRunningException(string folder, int processId) : StartupException(
-    $"Veltrago is already running on the data folder \"{folder}\" (process {processId}). Go back to it, or close it first.",
-    $"Veltrago 已经在运行，用的是存档文件夹“{folder}”（进程 {processId}）。请回到那个窗口，或先把它关掉。")
-{
-    public string Folder => folder;
-
-    public int ProcessId => processId;
-}

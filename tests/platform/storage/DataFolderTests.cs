@@ -41,6 +41,10 @@ public sealed class DataFolderTests : IDisposable
         var longAgo = new DateTime(2001, 1, 1);
         File.WriteAllBytes(disk["save"], [1]);
         File.SetLastWriteTime(disk["save"], longAgo);
+        folder.Read("save");
+        folder.Write("save", [1]);
+        folder.Flush();
+        folder.Write("save", [2]);
         folder.Write("save", [1]);
         folder.Flush();
         Assert.Equal(longAgo, File.GetLastWriteTime(disk["save"]));
@@ -54,18 +58,21 @@ public sealed class DataFolderTests : IDisposable
     [Fact]
     public void A_failed_write_is_reported_kept_over_a_refresh_and_tried_again()
     {
-        File.WriteAllBytes(disk["save"], [1]);
-        Directory.CreateDirectory(disk["save.tmp"]);
+        Directory.CreateDirectory(disk["save/in the way"]);
         folder.Write("save", [2]);
         folder.Flush();
         folder.Refresh();
         Assert.Contains(disk["save"], errors.ToString());
-        Assert.Equal([1], File.ReadAllBytes(disk["save"]));
+        Assert.Equal(SaveTrouble.CannotWrite, folder.Trouble);
+        Assert.Equal(["save"], folder.Unsaved);
         Assert.Equal([2], folder.Read("save"));
+        Assert.Empty(Directory.GetFiles(disk.Location, "*.tmp"));
 
-        Directory.Delete(disk["save.tmp"]);
+        Directory.Delete(disk["save"], recursive: true);
         folder.Flush();
         Assert.Equal([2], File.ReadAllBytes(disk["save"]));
+        Assert.Equal(SaveTrouble.None, folder.Trouble);
+        Assert.Empty(folder.Unsaved);
     }
 
     [Fact]

@@ -37,13 +37,16 @@ public sealed class EventLog(DataFolder folder) : IAnalytics, IAttribution, IAdQ
 
     internal void Record(string report)
     {
-        var kept = Stored.AsSpan();
         var line = Encoding.UTF8.GetBytes($"{Clock.Now:s} {Escaped(report)}\n");
-        if (kept.Length + line.Length > MostBytes)
+        var kept = Stored.AsSpan();
+        if (kept.Length + line.Length <= MostBytes)
         {
-            kept = kept[^Math.Min(kept.Length, MostBytes / 2)..];
-            kept = kept[(kept.IndexOf((byte)'\n') + 1)..];
+            folder.Append(FileName, line);
+            return;
         }
+        // Only now and then, the log drops its older half, and is written whole.
+        kept = kept[^Math.Min(kept.Length, MostBytes / 2)..];
+        kept = kept[(kept.IndexOf((byte)'\n') + 1)..];
         folder.Write(FileName, [.. kept, .. line]);
     }
 
