@@ -20,13 +20,15 @@ static class NoticeWindow
     /// <summary>Shows the notice until its button is pressed, Enter or Escape is, or the window is closed.</summary>
     public static void Show(string title, string text, string button)
     {
+        // Painted before the window opens, so that no key is pressed at a window that doesn't listen yet.
+        var (normal, pressed) = (Paint(title, text, button, pressed: false), Paint(title, text, button, pressed: true));
         Raylib.SetTraceLogLevel(TraceLogLevel.Error);
         Raylib.SetConfigFlags(ConfigFlags.Msaa4xHint);
         Raylib.InitWindow(Width, Height, "Veltrago");
         Raylib.SetExitKey(KeyboardKey.Null);
-        Raylib.SetTargetFPS(30);
+        Raylib.SetTargetFPS(60);
         WindowIcon.Apply();
-        var (up, down) = (Upload(Paint(title, text, button, pressed: false)), Upload(Paint(title, text, button, pressed: true)));
+        var (up, down) = (Upload(normal), Upload(pressed));
         var held = false;
         while (!Raylib.WindowShouldClose() && !Dismissed())
         {
@@ -66,8 +68,14 @@ static class NoticeWindow
         return bitmap;
     }
 
-    static bool Dismissed() =>
-        Raylib.IsKeyPressed(KeyboardKey.Enter) || Raylib.IsKeyPressed(KeyboardKey.KpEnter) || Raylib.IsKeyPressed(KeyboardKey.Escape);
+    /// <summary>Whether Enter or Escape went down since the last frame, even if it came up again before the frame saw it.</summary>
+    static bool Dismissed()
+    {
+        var dismissed = false;
+        for (var key = Raylib.GetKeyPressed(); key != 0; key = Raylib.GetKeyPressed())
+            dismissed |= (KeyboardKey)key is KeyboardKey.Enter or KeyboardKey.KpEnter or KeyboardKey.Escape;
+        return dismissed;
+    }
 
     static bool IsOverButton(Vector2 mouse)
     {
