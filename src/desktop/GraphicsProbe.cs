@@ -113,7 +113,13 @@ static class GraphicsProbe
         }
         // The driver's last complaint is the one that names what went wrong.
         var complaint = errors.Split('\n', StringSplitOptions.TrimEntries).LastOrDefault(line => line.Contains("error", StringComparison.OrdinalIgnoreCase));
-        var how = (exitCode > 128 ? $"it crashed with signal {exitCode - 128}" : $"status {exitCode}") + (complaint is null ? "" : $"; {complaint}");
+        var how = exitCode switch
+        {
+            // Windows ends a crashed process with the exception's code, which reads as negative.
+            < 0 => $"it crashed with 0x{exitCode:X8}",
+            > 128 and < 192 => $"it crashed with signal {exitCode - 128}",
+            _ => $"status {exitCode}",
+        } + (complaint is null ? "" : $"; {complaint}");
         var (remedy, remedyInChinese) = Environment.GetEnvironmentVariable("LIBGL_DRIVERS_PATH") is { Length: > 0 } path
             ? ($"LIBGL_DRIVERS_PATH={path} may lead away from the drivers: unset it.", $"LIBGL_DRIVERS_PATH={path} 可能指错了驱动的位置：请取消它。")
             : ($"Reinstall or update the graphics driver; on Debian or Ubuntu: {ReinstallMesa}", $"请重新安装或更新显卡驱动；Debian 或 Ubuntu 上：{ReinstallMesa}");

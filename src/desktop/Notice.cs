@@ -17,6 +17,7 @@ static partial class Notice
     {
         if (Environment.GetEnvironmentVariable(Off) is { Length: > 0 } || !Display.IsOpen) return;
         var alreadyRunning = fault is AlreadyRunningException;
+        if (fault is AlreadyRunningException { ProcessId: { } running }) RunningCopy.BringToFront(running);
         var title = (alreadyRunning, chinese) switch
         {
             (true, true) => "Veltrago 已经在运行",
