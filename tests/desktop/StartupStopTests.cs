@@ -12,7 +12,7 @@ public sealed class StartupStopTests : IDisposable
     /// <summary>Only a hang detector: a start that waits on nobody ends well within it, even on a busy machine.</summary>
     static readonly TimeSpan Deadline = TimeSpan.FromMinutes(4);
 
-    static readonly string Game = Path.Combine(AppContext.BaseDirectory, "veltrago");
+    static readonly string Game = RealGame.Executable;
 
     readonly ScratchFolder disk = new();
 

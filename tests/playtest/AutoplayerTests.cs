@@ -16,6 +16,23 @@ public class AutoplayerTests
         Assert.EndsWith($"won {levels} of {levels}, perfect {levels}", output.ToString().TrimEnd());
     }
 
+    /// <summary>A run from level 1 beats a boss in every tenth level, and each win makes the next boss stronger.</summary>
+    [Theory]
+    [InlineData(239)] // the lagoon, long enough for a bomb to come down where the last pucks were fetched
+    [InlineData(389)] // the lagoon, longer than any level without a boss
+    [InlineData(499)] // the strongest boss
+    public void A_boss_as_strong_as_a_run_from_level_1_makes_it_is_beaten(int level)
+    {
+        int bossLevel = level / StoredRange.LevelsPerBoss + 1;
+        using var game = HeadlessGame.AtLevel(level, prepare: () =>
+        {
+            BossData.instance.levelBoss = bossLevel;
+            BossData.instance.SaveData();
+        });
+        Assert.Contains($"Lv.{bossLevel}", game.Texts());
+        game.WinLevel();
+    }
+
     [Fact]
     public void It_plays_on_at_once_after_a_restart()
     {

@@ -4,10 +4,14 @@ public sealed partial class HeadlessGame
 {
     public Autoplayer Autoplayer => field ??= new Autoplayer(this);
 
+    /// <summary>The play allowed for a level, and for each health point of its boss, past which the autoplayer is stuck.</summary>
+    const float SecondsPerLevel = 300, SecondsPerBossHealthPoint = 1;
+
     /// <summary>Plays the level from wherever the character is, taking every puck that it can, up to the victory screen.</summary>
     public void WinLevel()
     {
-        Autoplayer.PlayUntil(() => IsReady && Screen is "Victory" or "Defeat");
+        float seconds = SecondsPerLevel + (Scene.Find<Boss>()?.healthPoints ?? 0) * SecondsPerBossHealthPoint;
+        Autoplayer.PlayUntil(() => IsReady && Screen is "Victory" or "Defeat", seconds);
         if (Screen == "Defeat") throw new InvalidOperationException($"The autoplayer lost. {Describe()}");
     }
 

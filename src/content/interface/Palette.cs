@@ -26,7 +26,7 @@ static class Palette
 }
 
 /// <summary>Which canvas lies over which, the lowest first.</summary>
-enum Depth { Hud, Menu, CrossPromo, Screen, PopUp, Notice, Developer, Cover, Banner, Sheet }
+enum Depth { Hud, Menu, CrossPromo, Screen, PopUp, Notice, Developer, Cover, Banner, Sheet, Warning }
 
 /// <summary>A text in both languages. Write it as a pair: <c>("Play", "开始")</c>.</summary>
 readonly record struct Words(string English, string Chinese)

@@ -12,6 +12,7 @@ static class ServicesArea
         BundleScreens.Build(scene);
         AdCards.Build(scene);
         SystemSheets.Build(scene);
+        SaveTroubleLine.Build(scene);
     }
 
     static void AddAdManagers(SceneDraft scene)

@@ -75,13 +75,13 @@ public sealed partial class DataFolder : IEngineService, IDisposable
         }
         catch (Exception fault) when (IsDiskFault(fault))
         {
-            folderLock.Dispose();
+            folderLock.Abandon();
             throw new StartupException(
                 $"The data folder \"{location}\" cannot be written: {fault.Message}", $"存档文件夹“{location}”无法写入：{fault.Message}");
         }
         catch
         {
-            folderLock.Dispose();
+            folderLock.Abandon();
             throw;
         }
     }
@@ -309,10 +309,17 @@ public sealed partial class DataFolder : IEngineService, IDisposable
 
     void StoreQueued()
     {
+        var renamed = false;
         while (true)
         {
             string name;
             byte[]? bytes, start;
+            if (renamed && IsQueueEmpty())
+            {
+                // Once for all the files put in place since the last time.
+                FlushFolder();
+                renamed = false;
+            }
             lock (gate)
             {
                 if (queue.Count == 0)
@@ -333,7 +340,7 @@ public sealed partial class DataFolder : IEngineService, IDisposable
                 }
                 if (!stored || !appended.Contains(name)) start = null;
             }
-            if (!TryStore(name, bytes, start)) continue;
+            if (!TryStore(name, bytes, start, ref renamed)) continue;
             lock (gate)
             {
                 onDisk[name] = bytes;
@@ -343,14 +350,17 @@ public sealed partial class DataFolder : IEngineService, IDisposable
     }
 
     /// <param name="start">For a log, what the disk already holds of it.</param>
-    bool TryStore(string name, byte[]? bytes, byte[]? start)
+    bool TryStore(string name, byte[]? bytes, byte[]? start, ref bool renamed)
     {
         var path = PathOf(name);
         try
         {
             if (bytes == null) File.Delete(path);
-            else if (start != null && bytes.AsSpan().StartsWith(start) && AddedTo(path, bytes.AsSpan(start.Length), start.Length)) { }
-            else Replace(path, bytes);
+            else if (start == null || !bytes.AsSpan().StartsWith(start) || !AddedTo(path, bytes.AsSpan(start.Length), start.Length))
+            {
+                Replace(path, bytes);
+                renamed = true;
+            }
             return true;
         }
         catch (Exception fault) when (IsDiskFault(fault))
@@ -364,7 +374,7 @@ public sealed partial class DataFolder : IEngineService, IDisposable
 
     /// <summary>
     /// Writes through a temporary file of its own, made new so that nothing planted under its name is opened or followed,
-    /// then puts it in place in one step, and makes the folder's new entry last through a power cut.
+    /// then puts it in place in one step. The folder's new entry lasts through a power cut once the folder is flushed.
     /// </summary>
     void Replace(string path, byte[] bytes)
     {
@@ -384,7 +394,11 @@ public sealed partial class DataFolder : IEngineService, IDisposable
             File.Delete(temporary);
             throw;
         }
-        FlushFolder();
+    }
+
+    bool IsQueueEmpty()
+    {
+        lock (gate) return queue.Count == 0;
     }
 
     /// <summary>Adds to the end of a log that still holds what was last stored; false when it doesn't, to store it whole.</summary>

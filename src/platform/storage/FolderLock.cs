@@ -13,8 +13,10 @@ sealed class FolderLock : IDisposable
     const long LockedByte = 1 << 20;
 
     readonly FileStream file;
+    readonly string path;
+    readonly bool made;
 
-    FolderLock(FileStream file) => this.file = file;
+    FolderLock(FileStream file, string path, bool made) => (this.file, this.path, this.made) = (file, path, made);
 
     /// <exception cref="AlreadyRunningException">Another process holds the folder.</exception>
     /// <exception cref="IOException">The file cannot be made.</exception>
@@ -27,6 +29,7 @@ sealed class FolderLock : IDisposable
         // macOS can't lock a part of a file, so there the whole file is locked, and the holder goes unnamed.
         var share = OperatingSystem.IsMacOS() ? FileShare.None : FileShare.ReadWrite | FileShare.Delete;
         FileStream file;
+        var made = !Path.Exists(path);
         try
         {
             file = new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, share);
@@ -49,10 +52,17 @@ sealed class FolderLock : IDisposable
         file.SetLength(0);
         file.Write(id);
         file.Flush();
-        return new(file);
+        return new(file, path, made);
     }
 
     public void Dispose() => file.Dispose();
+
+    /// <summary>Lets go of a folder that the game could not start on, leaving it as it was found.</summary>
+    public void Abandon()
+    {
+        if (made) File.Delete(path);
+        file.Dispose();
+    }
 
     static int? HolderIn(FileStream file)
     {

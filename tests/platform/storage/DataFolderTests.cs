@@ -55,6 +55,25 @@ public sealed class DataFolderTests : IDisposable
         Assert.Equal([1], File.ReadAllBytes(disk["save"]));
     }
 
+    /// <summary>The log grows by what is new, and a save that holds what the disk holds is not written, nor read back.</summary>
+    [Fact]
+    public void Only_what_is_new_is_written()
+    {
+        folder.Append("log", "one\n"u8);
+        folder.Flush();
+        File.WriteAllText(disk["log"], "ONE\n");
+        folder.Append("log", "two\n"u8);
+        folder.Flush();
+        Assert.Equal("ONE\ntwo\n", File.ReadAllText(disk["log"]));
+
+        folder.Write("save", [1, 2]);
+        folder.Flush();
+        File.WriteAllBytes(disk["save"], [7, 7]);
+        folder.Write("save", [1, 2]);
+        folder.Flush();
+        Assert.Equal([7, 7], File.ReadAllBytes(disk["save"]));
+    }
+
     [Fact]
     public void A_failed_write_is_reported_kept_over_a_refresh_and_tried_again()
     {

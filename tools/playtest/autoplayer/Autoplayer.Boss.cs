@@ -26,10 +26,13 @@ public sealed partial class Autoplayer
 
         int pucks = player.stackedPucks.Count - 1;
         if (pucks > 0 && player.characterWarrior.target != null && IsSafe(here.Spot)) return null;
-        return pucks >= MathF.Min(PucksWorthATrip, boss.currentHealthPoints)
+        var swipe = pucks >= MathF.Min(PucksWorthATrip, boss.currentHealthPoints)
             ? Toward(slide => EndsOn(slide, CellKind.Cannon)) ?? Toward(slide => EndsOn(slide, CellKind.BuyPuck))
             : Toward(slide => slide.Outcome == Outcome.Rests
                 && (slide.End.PucksLeft != here.PucksLeft || EndsOn(slide, CellKind.BuyPuck)));
+
+        // Pucks are fetched from a ring too, but with nothing left to do there the character mustn't wait for the bomb.
+        return swipe ?? (IsSafe(here.Spot) ? null : Toward(slide => slide.Outcome == Outcome.Rests && IsSafe(slide.End.Spot)));
     }
 
     static List<Vector3> Marks() =>
