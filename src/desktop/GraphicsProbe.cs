@@ -112,7 +112,7 @@ static class GraphicsProbe
                 $"游戏需要 OpenGL 3.3，而这台机器只提供 OpenGL {offered}。{adviceInChinese}");
         }
         // The driver's last complaint is the one that names what went wrong.
-        var complaint = errors.Split('\n', StringSplitOptions.TrimEntries).LastOrDefault(line => line.Contains("error", StringComparison.OrdinalIgnoreCase));
+        var complaint = errors.Split('\n', StringSplitOptions.TrimEntries).LastOrDefault(line => line.StartsWith("libGL error"));
         var how = exitCode switch
         {
             // Windows ends a crashed process with the exception's code, which reads as negative.
@@ -122,7 +122,9 @@ static class GraphicsProbe
         } + (complaint is null ? "" : $"; {complaint}");
         var (remedy, remedyInChinese) = Environment.GetEnvironmentVariable("LIBGL_DRIVERS_PATH") is { Length: > 0 } path
             ? ($"LIBGL_DRIVERS_PATH={path} may lead away from the drivers: unset it.", $"LIBGL_DRIVERS_PATH={path} 可能指错了驱动的位置：请取消它。")
-            : ($"Reinstall or update the graphics driver; on Debian or Ubuntu: {ReinstallMesa}", $"请重新安装或更新显卡驱动；Debian 或 Ubuntu 上：{ReinstallMesa}");
+            : OperatingSystem.IsLinux()
+            ? ($"Reinstall or update the graphics driver; on Debian or Ubuntu: {ReinstallMesa}", $"请重新安装或更新显卡驱动；Debian 或 Ubuntu 上：{ReinstallMesa}")
+            : ("Update the graphics driver.", "请更新显卡驱动。");
         return new($"The graphics driver could not make an OpenGL 3.3 window ({how}). {remedy}",
             $"显卡驱动没能打开 OpenGL 3.3 窗口（{how}）。{remedyInChinese}");
     }
