@@ -113,20 +113,21 @@ static class GraphicsProbe
         }
         // The driver's last complaint is the one that names what went wrong.
         var complaint = errors.Split('\n', StringSplitOptions.TrimEntries).LastOrDefault(line => line.StartsWith("libGL error"));
-        var how = exitCode switch
+        var (how, howInChinese) = exitCode switch
         {
             // Windows ends a crashed process with the exception's code, which reads as negative.
-            < 0 => $"it crashed with 0x{exitCode:X8}",
-            > 128 and < 192 => $"it crashed with signal {exitCode - 128}",
-            _ => $"status {exitCode}",
-        } + (complaint is null ? "" : $"; {complaint}");
+            < 0 => ($"it crashed with 0x{exitCode:X8}", $"崩溃，代码 0x{exitCode:X8}"),
+            > 128 and < 192 => ($"it crashed with signal {exitCode - 128}", $"崩溃，信号 {exitCode - 128}"),
+            _ => ($"status {exitCode}", $"状态 {exitCode}"),
+        };
+        if (complaint is not null) (how, howInChinese) = ($"{how}; {complaint}", $"{howInChinese}；{complaint}");
         var (remedy, remedyInChinese) = Environment.GetEnvironmentVariable("LIBGL_DRIVERS_PATH") is { Length: > 0 } path
             ? ($"LIBGL_DRIVERS_PATH={path} may lead away from the drivers: unset it.", $"LIBGL_DRIVERS_PATH={path} 可能指错了驱动的位置：请取消它。")
             : OperatingSystem.IsLinux()
             ? ($"Reinstall or update the graphics driver; on Debian or Ubuntu: {ReinstallMesa}", $"请重新安装或更新显卡驱动；Debian 或 Ubuntu 上：{ReinstallMesa}")
             : ("Update the graphics driver.", "请更新显卡驱动。");
         return new($"The graphics driver could not make an OpenGL 3.3 window ({how}). {remedy}",
-            $"显卡驱动没能打开 OpenGL 3.3 窗口（{how}）。{remedyInChinese}");
+            $"显卡驱动没能打开 OpenGL 3.3 窗口（{howInChinese}）。{remedyInChinese}");
     }
 
     const string ReinstallMesa = "apt-get install --reinstall libgl1 libgl1-mesa-dri";
