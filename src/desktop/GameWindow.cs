@@ -22,7 +22,16 @@ public sealed class GameWindow : IDisposable
         Raylib.InitWindow(width, height, "Veltrago");
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(SmallestWidth, SmallestHeight);
-        Renderer = new();
+        try
+        {
+            Renderer = new();
+        }
+        catch (StartupException)
+        {
+            // Closed, so that the notice of why can open a window of its own.
+            Raylib.CloseWindow();
+            throw;
+        }
     }
 
     /// <summary>Opens the window while another thread does something else that is slow, such as loading the first scene.</summary>
