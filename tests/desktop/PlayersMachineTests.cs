@@ -27,14 +27,14 @@ public sealed class PlayersMachineTests : IDisposable
         first.Await("the first copy holds the folder", () => HolderOf(Data) == first.Id && File.Exists(Path.Combine(Data, "data1113.dat")));
 
         // The first copy stands still meanwhile, so that whatever changes in the folder is the second's doing.
-        first.Signal("STOP");
+        first.Freeze();
         var before = Snapshot(Data);
         using var second = RealGame.Start(Data, display);
         Assert.Equal(1, second.WaitForExit());
         var line = Assert.Single(second.Errors.Trim().Split('\n'));
         Assert.Contains($"\"{Data}\"", line);
         Assert.Contains($"process {first.Id}", line);
-        Assert.Equal(before, Snapshot(Data));
+        AssertUnchanged(before, Data);
         first.Signal("CONT");
 
         first.Kill();
@@ -85,7 +85,7 @@ public sealed class PlayersMachineTests : IDisposable
         var line = Assert.Single(game.Errors.Trim().Split('\n'));
         Assert.Contains($"\"{save}\"", line);
         Assert.Contains(said, line);
-        Assert.Equal(before, Snapshot(Data));
+        AssertUnchanged(before, Data);
     }
 
     /// <summary>
@@ -156,6 +156,13 @@ public sealed class PlayersMachineTests : IDisposable
         Assert.Contains("These changes could not be saved", game.Errors);
     }
 
+    static void AssertUnchanged(Dictionary<string, string> before, string folder)
+    {
+        var after = Snapshot(folder);
+        string[] changed = [.. before.Keys.Union(after.Keys).Where(name => before.GetValueOrDefault(name) != after.GetValueOrDefault(name))];
+        Assert.True(changed.Length == 0, $"Changed: {string.Join(", ", changed)}");
+    }
+
     static void AssertKeptWhole(Dictionary<string, long> whole, string disk)
     {
         var now = Sizes(disk);
@@ -218,6 +225,19 @@ public sealed class PlayersMachineTests : IDisposable
             { LinkTarget: { } target } => $"link to {target}",
             { Attributes: var attributes } when attributes.HasFlag(FileAttributes.Directory) => "folder",
             _ when RealGame.Run("stat", "-c", "%F", path).Trim() is var kind && kind != "regular file" => kind,
-            _ => $"file {File.GetUnixFileMode(path)} {File.GetLastWriteTimeUtc(path):O} {Convert.ToHexString(File.ReadAllBytes(path))}",
+            _ => $"file {File.GetUnixFileMode(path)} {File.GetLastWriteTimeUtc(path):O} {Contents(path)}",
         });
+
+    /// <summary>A file's bytes; one that its writer holds locked, its length.</summary>
+    static string Contents(string path)
+    {
+        try
+        {
+            return Convert.ToHexString(File.ReadAllBytes(path));
+        }
+        catch (IOException)
+        {
+            return $"held, {new FileInfo(path).Length} bytes";
+        }
+    }
 }

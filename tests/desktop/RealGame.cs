@@ -85,6 +85,13 @@ sealed class RealGame : IDisposable
 
     public void Signal(string name) => Run("kill", $"-{name}", $"{process.Id}");
 
+    /// <summary>Stops every thread of the game where it stands, and waits until the system says that it has.</summary>
+    public void Freeze()
+    {
+        Signal("STOP");
+        Await("the game to stand still", () => File.ReadAllText($"/proc/{process.Id}/stat").Split(") ")[1].StartsWith('T'));
+    }
+
     public void Kill()
     {
         if (process.HasExited) return;
