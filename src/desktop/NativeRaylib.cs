@@ -29,7 +29,7 @@ static class NativeRaylib
     /// The Linux library keeps GLFW's functions out of its exports, but its symbol table still gives their places, relative to
     /// the landmark's.
     /// </summary>
-    static nint FindHidden(nint landmark, string name)
+    internal static nint FindHidden(nint landmark, string name)
     {
         if (dladdr(landmark, out var info) == 0 || Marshal.PtrToStringUTF8(info.FileName) is not { } path) return 0;
         using var file = new FileStream(path, FileMode.Open, FileAccess.Read);
