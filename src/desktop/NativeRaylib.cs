@@ -19,7 +19,8 @@ static class NativeRaylib
             if (NativeLibrary.TryGetExport(library, name, out var address)) return address;
             return OperatingSystem.IsLinux() ? FindHidden(NativeLibrary.GetExport(library, Landmark), name) : 0;
         }
-        catch (Exception fault) when (fault is DllNotFoundException or EntryPointNotFoundException or IOException)
+        // A file laid out otherwise than this reads it is read past its end, and the window does without GLFW's calls.
+        catch (Exception fault) when (fault is DllNotFoundException or EntryPointNotFoundException or IOException or ArgumentException)
         {
             return 0;
         }
