@@ -34,18 +34,23 @@ sealed class WindowedGame : IDisposable
         display.ErrorDataReceived += (_, line) => errors.AppendLine(line.Data);
         display.BeginErrorReadLine();
         display.BeginOutputReadLine();
-        Await("the virtual display", () => File.Exists(scratch["started"]));
-        var started = File.ReadAllText(scratch["started"]).Split(' ');
-        (environment["DISPLAY"], environment["XAUTHORITY"], game) = (started[0], scratch["auth"], int.Parse(started[1]));
-        string found = "";
-        Await("the window", () => Xdotool(["search", "--onlyvisible", "--name", "^Veltrago$"], out found) == 0);
-        window = found.Split('\n')[0];
+        try
+        {
+            Await("the virtual display", () => File.Exists(scratch["started"]));
+            var started = File.ReadAllText(scratch["started"]).Split(' ');
+            (environment["DISPLAY"], environment["XAUTHORITY"], game) = (started[0], scratch["auth"], int.Parse(started[1]));
+            string found = "";
+            Await("the window", () => Xdotool(["search", "--onlyvisible", "--name", "^Veltrago$"], out found) == 0);
+            window = found.Split('\n')[0];
+        }
+        catch
+        {
+            Dispose();
+            throw;
+        }
     }
 
     public string Data => scratch["data"];
-
-    /// <summary>The last time that a slide ended.</summary>
-    public string SlideStamp => Read("preferences.json").Split('\n').FirstOrDefault(line => line.Contains("lastSwipeClick")) ?? "";
 
     public bool Logged(string report) => Read("events.log").Contains(report);
 
