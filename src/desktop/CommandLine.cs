@@ -11,8 +11,11 @@ static class CommandLine
 
     /// <summary>
     /// Hands the options to <paramref name="play"/>, which gives the exit code, and turns bad input into one line and an exit code.
+    /// A start that can't go on is also handed to <paramref name="tell"/>, with whether the player asked for Chinese, once its
+    /// line is written.
     /// </summary>
-    public static int Run(string[] args, Func<LaunchOptions, int> play, TextWriter output, TextWriter errors)
+    public static int Run(
+        string[] args, Func<LaunchOptions, int> play, TextWriter output, TextWriter errors, Action<StartupException, bool>? tell = null)
     {
         var dataDirectory = new Option<string>("--data-dir")
         {
@@ -44,6 +47,8 @@ static class CommandLine
         catch (StartupException fault)
         {
             errors.WriteLine($"veltrago: {fault.Message}");
+            errors.Flush();
+            tell?.Invoke(fault, result.GetValue(language) == "zh");
             return CannotStart;
         }
     }

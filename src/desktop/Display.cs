@@ -10,6 +10,9 @@ static unsafe class Display
     /// <summary>Never closed: a virtual display resets when its last client leaves, and refuses the next one meanwhile.</summary>
     static nint connection;
 
+    /// <summary>Whether there is a display to show something on: on Linux, once <see cref="Require"/> has found one.</summary>
+    public static bool IsOpen => !OperatingSystem.IsLinux() || connection != 0;
+
     public static void Require()
     {
         if (!OperatingSystem.IsLinux() || connection != 0) return;
@@ -18,6 +21,7 @@ static unsafe class Display
         connection = ((delegate* unmanaged<nint, nint>)NativeLibrary.GetExport(x11, "XOpenDisplay"))(0);
         if (connection == 0) throw new StartupException($"There is no display to open a window on. {Advice}");
         if (!NativeLibrary.TryLoad("libGL.so.1", out _))
-            throw new StartupException("OpenGL is not installed. On Debian or Ubuntu: apt-get install libgl1 libgl1-mesa-dri");
+            throw new StartupException("OpenGL is not installed. On Debian or Ubuntu: apt-get install libgl1 libgl1-mesa-dri",
+                "没有安装 OpenGL。Debian 或 Ubuntu 上：apt-get install libgl1 libgl1-mesa-dri");
     }
 }

@@ -22,7 +22,16 @@ public sealed class GameWindow : IDisposable
         Raylib.InitWindow(width, height, "Veltrago");
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(SmallestWidth, SmallestHeight);
-        Renderer = new();
+        try
+        {
+            Renderer = new();
+        }
+        catch (StartupException)
+        {
+            // Closed, so that the notice of why can open a window of its own.
+            Raylib.CloseWindow();
+            throw;
+        }
     }
 
     /// <summary>Opens the window while another thread does something else that is slow, such as loading the first scene.</summary>
@@ -30,13 +39,23 @@ public sealed class GameWindow : IDisposable
     {
         Display.Require();
         var working = Task.Run(work);
+        GameWindow? window = null;
         try
         {
-            return new(waitsForMonitor: waitsForMonitor);
+            return window = new(waitsForMonitor: waitsForMonitor);
         }
         finally
         {
-            working.GetAwaiter().GetResult();
+            try
+            {
+                working.GetAwaiter().GetResult();
+            }
+            catch
+            {
+                // A start that stops here may still show a notice, which needs a window of its own.
+                window?.Dispose();
+                throw;
+            }
         }
     }
 

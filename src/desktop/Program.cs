@@ -1,14 +1,18 @@
 using Veltrago.Content;
 using Veltrago.Desktop;
 
-return CommandLine.Run(args, Play, Console.Out, Console.Error);
+if (args is [GraphicsProbe.ChildArgument]) return GraphicsProbe.RunAsChild();
+return CommandLine.Run(args, Play, Console.Out, Console.Error, Notice.Show);
 
 /// <summary>Plays until the window closes. A quit with changes that could not be saved fails.</summary>
 static int Play(LaunchOptions launch)
 {
+    Display.Require();
+    GraphicsProbe.Start();
     Mesh.QueueForBuildingAside();
     var options = new EngineOptions { DataDirectory = launch.DataDirectory, Seed = launch.Seed, OnFault = Console.Error.WriteLine };
     using var engine = GameScene.Start(options, launch.Chinese ? Language.Chinese : Language.English);
+    GraphicsProbe.Require();
     engine.Services.Device.LaunchesBrowser = true;
 
     using var window = GameWindow.OpenDuring(() => engine.RunFrame(), waitsForMonitor: true);

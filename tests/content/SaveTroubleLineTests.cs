@@ -15,8 +15,12 @@ public class SaveTroubleLineTests
         File.Delete(preferences);
         Directory.CreateDirectory(Path.Combine(preferences, "in the way"));
 
-        game.Swipe(Direction.South);
-        game.RunUntil(() => game.Texts().Contains(said));
+        // Each slide stamps the preferences.
+        for (var slide = 0; slide < 10 && !game.Texts().Contains(said); slide++)
+        {
+            game.Swipe(slide % 2 == 0 ? Direction.South : Direction.North);
+            game.RunFrames(120);
+        }
         game.Swipe(Direction.North);
         game.RunFrames(60);
         Assert.Contains(said, game.Texts());

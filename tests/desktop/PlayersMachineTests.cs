@@ -147,9 +147,11 @@ public sealed class PlayersMachineTests : IDisposable
             AssertKeptWhole(whole, disk);
             if (round == 2) break;
 
-            var saved = File.ReadAllText(Path.Combine(disk, "preferences.json"));
+            var preferences = Path.Combine(disk, "preferences.json");
+            string? Saved() => File.Exists(preferences) ? File.ReadAllText(preferences) : null;
+            var saved = Saved();
             File.Delete(filler);
-            game.Await("the save once there is room", () => File.ReadAllText(Path.Combine(disk, "preferences.json")) != saved);
+            game.Await("the save once there is room", () => Saved() is { } now && now != saved);
         }
 
         Assert.Equal(1, game.Terminate());

@@ -59,6 +59,8 @@ sealed class RealGame : IDisposable
         start.Environment.Remove("DISPLAY");
         start.Environment.Remove("WAYLAND_DISPLAY");
         if (display != null) start.Environment["DISPLAY"] = display.Name;
+        // A start that stops gives its line and its status at once, rather than wait for someone to dismiss a notice.
+        start.Environment[Desktop.Notice.Off] = "1";
         return new(start);
     }
 

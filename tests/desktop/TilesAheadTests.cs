@@ -23,7 +23,8 @@ public class TilesAheadTests
         tiles.Expect(drawn);
         tiles.Expect(forgotten);
         using (var taken = tiles.Take(drawn)) Assert.Contains(taken, painted);
-        Assert.Equal(2, painted.Count);
+        // The forgotten one may still be on its way on a spare thread, but it is painted once.
+        Assert.True(SpinWait.SpinUntil(() => painted.Count == 2, TimeSpan.FromSeconds(30)));
         using (tiles.Take(sudden)) Assert.Equal(3, painted.Count);
 
         for (var picture = 1; picture < TilesAhead<SKBitmap>.KeptPictures; picture++) tiles.EndPicture();

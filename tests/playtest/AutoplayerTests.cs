@@ -23,7 +23,7 @@ public class AutoplayerTests
     [InlineData(499)] // the strongest boss
     public void A_boss_as_strong_as_a_run_from_level_1_makes_it_is_beaten(int level)
     {
-        int bossLevel = level / StoredRange.LevelsPerBoss + 1;
+        int bossLevel = level / PlayingOrder.LevelsPerBoss + 1;
         using var game = HeadlessGame.AtLevel(level, prepare: () =>
         {
             BossData.instance.levelBoss = bossLevel;

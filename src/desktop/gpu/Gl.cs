@@ -18,6 +18,13 @@ static unsafe class Gl
     static readonly nint glDepthRange = Find("glDepthRange"), glTexParameteri = Find("glTexParameteri");
     static readonly nint glReadPixels = Find("glReadPixels"), glBlendFunc = Find("glBlendFunc"), glFlush = Find("glFlush");
     static readonly nint glFinish = Find("glFinish"), glClearColor = Find("glClearColor"), glColorMask = Find("glColorMask");
+    static readonly nint glGetString = Find("glGetString");
+
+    /// <summary>The current context's version, as its driver words it.</summary>
+    public static string Version => Text(0x1F02);
+
+    /// <summary>What draws the current context's pictures: a graphics card, or a software renderer.</summary>
+    public static string Renderer => Text(0x1F01);
 
     /// <summary>The world is left-handed, so faces run clockwise on screen unless their object is mirrored.</summary>
     public static void SetMirrored(bool mirrored) =>
@@ -79,6 +86,8 @@ static unsafe class Gl
     // The binding declares this one without its parameters.
     [DllImport("raylib", EntryPoint = "rlBlitFramebuffer", CallingConvention = CallingConvention.Cdecl)]
     static extern void Blit(int x, int y, int width, int height, int toX, int toY, int toWidth, int toHeight, uint buffers);
+
+    static string Text(uint name) => Marshal.PtrToStringUTF8(((delegate* unmanaged<uint, nint>)glGetString)(name)) ?? "?";
 
     static nint Find(string name) => NativeLibrary.GetExport(Library, name);
 }

@@ -6,7 +6,7 @@ namespace Veltrago.Desktop;
 sealed class WidgetPainter(QuadPass quads) : IDisposable
 {
     const long SpriteBudget = 40 << 20, LabelBudget = 12 << 20;
-    const float OutlineShare = 0.085f;
+    public const float OutlineShare = 0.085f;
 
     record struct SpriteKey(Sprite Sprite, Vector2 Size, float Scale);
 

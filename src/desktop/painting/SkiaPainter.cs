@@ -121,7 +121,7 @@ sealed class SkiaPainter(SKCanvas canvas, Vector2 size) : IPainter
         return SKShader.CreateLinearGradient(start, end, colors, SKShaderTileMode.Clamp);
     }
 
-    static SKColor ToSkia(Color color) => (SKColor)new SKColorF(color.R, color.G, color.B, color.A).Clamp();
+    public static SKColor ToSkia(Color color) => (SKColor)new SKColorF(color.R, color.G, color.B, color.A).Clamp();
 
     static SKRect Box(Vector2 center, Vector2 size) => SKRect.Create(center - size / 2, new SKSize(size.X, size.Y));
 

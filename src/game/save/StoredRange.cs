@@ -12,9 +12,6 @@ public static class StoredRange
     /// </summary>
     public const int HighestLevel = 2_100_000_000;
 
-    /// <summary>A boss waits in one level of every ten, and the first one is boss level 1.</summary>
-    public const int LevelsPerBoss = 10;
-
     /// <summary>The strongest boss whose health can still be spent in one fight.</summary>
     public const int StrongestBoss = 50;
 
@@ -37,11 +34,10 @@ public static class StoredRange
     public static int TimeAttackLevel(int stored) => Math.Clamp(stored, 1, HighestLevel);
 
     /// <summary>
-    /// The boss level that a main level allows: one more than the bosses met up to it. Its own boss may be among them, as the main
-    /// level rises only when the player goes on from the victory.
+    /// A boss level. It isn't tied to the main level: the developer screen raises it on purpose, and past the strongest boss no
+    /// fight can be won.
     /// </summary>
-    public static int BossLevel(int stored, int mainLevel) =>
-        Math.Clamp(stored, 1, Math.Min((Level(mainLevel) + 1) / LevelsPerBoss + 1, StrongestBoss));
+    public static int BossLevel(int stored) => Math.Clamp(stored, 1, StrongestBoss);
 
     /// <summary>An index into a catalogue of that many items. One outside it chooses item 0, which every save owns.</summary>
     public static int Selection(int stored, int items) => stored >= 0 && stored < items ? stored : 0;

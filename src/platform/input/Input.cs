@@ -24,11 +24,14 @@ public static class Input
 
     public static void PointerUp(Vector2 point) => Queue.Add(PointerAction.Up, point);
 
+    /// <summary>Drops the press that is held: it makes no click, scroll or swipe, and its release is not needed.</summary>
+    public static void PointerCancel() => Queue.Add(PointerAction.Cancel, Vector2.Zero);
+
     /// <param name="notches">Positive when the wheel turns away from the player, toward the top of a list.</param>
     public static void Wheel(Vector2 point, float notches) => Queue.Add(PointerAction.Wheel, point, notches);
 }
 
-enum PointerAction { Down, Move, Up, Wheel }
+enum PointerAction { Down, Move, Up, Wheel, Cancel }
 
 sealed class InputQueue
 {

@@ -18,6 +18,11 @@ sealed class Pointer
 
     public void Handle(PointerAction action, Vector2 point, float notches)
     {
+        if (action == PointerAction.Cancel)
+        {
+            LetGo();
+            return;
+        }
         var hit = HitTest.At(point);
         Hover(hit.Button);
         if (action == PointerAction.Wheel) hit.Scroll?.Glide(-notches * ScrollPerNotch);

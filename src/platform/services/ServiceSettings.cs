@@ -84,7 +84,8 @@ public sealed class ServiceSettings
         }
         catch (Exception fault) when (fault is JsonException or IOException or UnauthorizedAccessException)
         {
-            throw new StartupException($"\"{folder.PathOf(FileName)}\" is malformed: {fault.Message}");
+            var path = folder.PathOf(FileName);
+            throw new StartupException($"\"{path}\" is malformed: {fault.Message}", $"“{path}”格式有误：{fault.Message}");
         }
     }
 }

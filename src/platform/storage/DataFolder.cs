@@ -61,7 +61,8 @@ public sealed partial class DataFolder : IEngineService, IDisposable
         }
         catch (Exception fault) when (IsDiskFault(fault) || fault is ArgumentException)
         {
-            throw new StartupException($"The data folder \"{location}\" cannot be written: {fault.Message}");
+            throw new StartupException(
+                $"The data folder \"{location}\" cannot be written: {fault.Message}", $"存档文件夹“{location}”无法写入：{fault.Message}");
         }
         try
         {
@@ -75,7 +76,8 @@ public sealed partial class DataFolder : IEngineService, IDisposable
         catch (Exception fault) when (IsDiskFault(fault))
         {
             folderLock.Abandon();
-            throw new StartupException($"The data folder \"{location}\" cannot be written: {fault.Message}");
+            throw new StartupException(
+                $"The data folder \"{location}\" cannot be written: {fault.Message}", $"存档文件夹“{location}”无法写入：{fault.Message}");
         }
         catch
         {
@@ -236,7 +238,8 @@ public sealed partial class DataFolder : IEngineService, IDisposable
         }
         if (problem != null)
             throw new StartupException($"The save \"{path}\" cannot be read: {problem}. Nothing was changed; "
-                + "give it back to the player who runs the game, or move it out of the folder.");
+                + "give it back to the player who runs the game, or move it out of the folder.",
+                $"存档“{path}”无法读取：{problem}。什么都没有改动；请把它交还给运行游戏的用户，或把它移出这个文件夹。");
     }
 
     /// <exception cref="InvalidDataException">The file is longer than <paramref name="most"/> bytes, none of which is read.</exception>

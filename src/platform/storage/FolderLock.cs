@@ -83,7 +83,8 @@ sealed class FolderLock : IDisposable
 
 /// <summary>Another copy of the game is running on the same data folder.</summary>
 public sealed class AlreadyRunningException(string folder, int? processId) : StartupException(
-    $"Veltrago is already running on the data folder \"{folder}\"" + (processId is { } id ? $" (process {id})." : "."))
+    $"Veltrago is already running on the data folder \"{folder}\"" + (processId is { } id ? $" (process {id})." : "."),
+    $"Veltrago 已经在运行，用的是存档文件夹“{folder}”" + (processId is { } holder ? $"（进程 {holder}）。" : "。"))
 {
     public string Folder { get; } = folder;
 

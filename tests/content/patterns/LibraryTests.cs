@@ -113,6 +113,19 @@ public class LibraryTests
         Assert.Contains(new PieceProof(map).Faults, found => found.Contains(fault));
     }
 
+    /// <summary>A piece that can't be played perfectly names the pucks to move: those no slide takes, or a choice strands.</summary>
+    [Theory]
+    [InlineData("##.##|##.##|#...#|##.##|##.##",
+        "no route reaches the puck at column 1, row 2|no route reaches the puck at column 3, row 2")]
+    [InlineData("##.##|##+,#|#,>,#|#.>##|##.##", "a way of playing leaves the puck at column 1, row 1 where no route reaches it")]
+    public void The_proof_names_the_pucks_that_cannot_be_fetched(string rows, string named)
+    {
+        var map = PatternParser.Parse("unfair", $"name: Unfair\n\n{rows.Replace('|', '\n')}\n");
+        var faults = new PieceProof(map).Faults;
+        Assert.Contains(faults, fault => fault.StartsWith("some pucks cannot be fetched"));
+        Assert.Equal(named.Split('|'), faults.Where(fault => fault.Contains("the puck at")));
+    }
+
     static IEnumerable<PatternMap> PiecesOf(long level) =>
         Order.Slots(level).Select(slot => Order.IsTutorial(level) ? PatternLibrary.Tutorial[slot] : Early[slot]);
 

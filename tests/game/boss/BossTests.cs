@@ -30,7 +30,7 @@ public class BossTests
     [InlineData(1, 100, 20, 1), InlineData(11, 100, 20, 1), InlineData(12, 109, 22, 1.09f), InlineData(20, 217, 43, 2.172f)]
     public void The_boss_grows_with_its_saved_level(int level, float health, float damage, float shootRate)
     {
-        using var game = HeadlessGame.AtLevel(FirstBossLevel + StoredRange.LevelsPerBoss * (level - 1), prepare: () =>
+        using var game = HeadlessGame.AtLevel(FirstBossLevel + PlayingOrder.LevelsPerBoss * (level - 1), prepare: () =>
         {
             BossData.instance.levelBoss = level;
             BossData.instance.SaveData();

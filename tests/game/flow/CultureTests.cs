@@ -6,7 +6,8 @@ namespace Veltrago.Tests;
 /// <summary>The game on a machine whose culture writes decimals with a comma.</summary>
 public sealed partial class CultureTests : IDisposable
 {
-    static readonly CultureInfo German = new("de-DE");
+    /// <summary>Made by hand, as the executables carry no culture data: German numbers and dates.</summary>
+    static readonly CultureInfo German = GermanLike();
 
     readonly (CultureInfo, CultureInfo) machine = (CultureInfo.CurrentCulture, CultureInfo.CurrentUICulture);
 
@@ -75,6 +76,14 @@ public sealed partial class CultureTests : IDisposable
     /// without the culture too, as it must be on a thread that the start did not reach.
     /// </summary>
     static void UseGerman() => CultureInfo.CurrentCulture = CultureInfo.CurrentUICulture = German;
+
+    static CultureInfo GermanLike()
+    {
+        var culture = (CultureInfo)CultureInfo.InvariantCulture.Clone();
+        (culture.NumberFormat.NumberDecimalSeparator, culture.NumberFormat.NumberGroupSeparator) = (",", ".");
+        (culture.DateTimeFormat.ShortDatePattern, culture.DateTimeFormat.LongTimePattern) = ("dd.MM.yyyy", "HH:mm:ss");
+        return culture;
+    }
 
     static void AssertNoCommaDecimals(HeadlessGame game) => Assert.DoesNotContain(game.Texts(), text => CommaDecimal().IsMatch(text));
 

@@ -57,18 +57,24 @@ public sealed class StateMachineTests : IDisposable
             calls);
     }
 
+    /// <summary>
+    /// Every screen that the game defines is registered once in the real scene, and the road table walks to each under the name
+    /// it goes by: a screen left out of the scene, or one whose name the buttons don't switch to, fails here.
+    /// </summary>
     [Fact]
     public void The_shipped_scene_registers_every_screen_and_starts_at_the_menu()
     {
         using var game = HeadlessGame.AtLevel(1);
-        string[] names =
-        [
-            "Menu", "Game", "Victory", "Defeat", "Settings", "Cheat", "RewardPopUp", "NewLevelBonusOffer", "NewSkinOffer",
-            "NewDecorOffer", "NewPuckPopup", "BundlePopUp", "TreasurePopup", "TimeAttackPopUp", "ChallengeSelection",
-            "SkinShop", "DecorsShop", "PuckShop", "ZooMap", "ZooMapPopUp",
-        ];
+        var defined = new[] { typeof(AState).Assembly, typeof(PatternLibrary).Assembly }.Distinct()
+            .SelectMany(assembly => assembly.GetTypes())
+            .Where(type => type.IsSubclassOf(typeof(AState)) && !type.IsAbstract)
+            .Select(type => type.Name);
+        var roads = typeof(ScreenRoadTests).GetMethod(nameof(ScreenRoadTests.The_road_from_the_menu_to_a_screen_leads_back_to_play))!
+            .GetCustomAttributes(typeof(InlineDataAttribute), false).Cast<InlineDataAttribute>()
+            .Select(road => (string)road.GetData(null!).Single()[2]);
 
-        Assert.Equal(names.Order(), Machine.states.Select(screen => screen.GetName()).Order());
+        Assert.Equal(defined.Order(), Machine.states.Select(screen => screen.GetType().Name).Order());
+        Assert.Equal(roads.Append("Menu").Order(), Machine.states.Select(screen => screen.GetName()).Order());
         Assert.Equal("Menu", game.Screen);
     }
 

@@ -58,13 +58,16 @@ public class StoredRangeTests
         game.WinLevel();
     }
 
-    /// <summary>Health stays what the design gives at each level, and beyond the strongest boss it grows no more.</summary>
+    /// <summary>
+    /// Health stays what the design gives at each level, and beyond the strongest boss it grows no more. The main level doesn't
+    /// bound the boss's.
+    /// </summary>
     [Theory]
-    [InlineData(9, 1000, 2, 100), InlineData(19, 3, 3, 100), InlineData(19, 4, 3, 100)]
-    [InlineData(129, 13, 13, 119)]
+    [InlineData(9, 1000, StoredRange.StrongestBoss, 2882), InlineData(19, 3, 3, 100), InlineData(19, 4, 4, 100)]
+    [InlineData(129, 13, 13, 119), InlineData(9, 13, 13, 119)]
     [InlineData(499, 50, 50, 2882), InlineData(StoredRange.HighestLevel - 1, int.MaxValue, StoredRange.StrongestBoss, 2882)]
     [InlineData(9, int.MinValue, 1, 100)]
-    public void The_boss_level_is_no_higher_than_the_bosses_met_allow(int level, int stored, int read, float health)
+    public void The_boss_level_is_read_into_the_range_of_bosses_that_can_be_beaten(int level, int stored, int read, float health)
     {
         using var game = HeadlessGame.AtLevel(level, services: TestBoard.NoAds,
             prepare: () => Put(SaveFiles.Boss, new BossDataInFile { levelBossInData = stored }));

@@ -54,6 +54,17 @@ public class DeveloperToolTests
     }
 
     [Fact]
+    public void A_boss_raised_past_the_main_level_stays_raised_after_a_load()
+    {
+        using var game = Start(9);
+        game.OpenCheatScreen();
+        for (int i = 0; i < 5; i++) game.Cheat("Boss +1");
+        game.Reload();
+        Assert.Equal(6, BossData.instance.levelBoss);
+        Assert.Contains("Lv.6", game.Texts());
+    }
+
+    [Fact]
     public void The_save_reset_starts_the_game_over_and_keeps_the_preferences()
     {
         using var game = Start(14);

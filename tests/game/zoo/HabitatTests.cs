@@ -23,6 +23,29 @@ public sealed class HabitatTests
         Assert.Equal(diamonds + 1, Zoo.LyingDiamonds);
     }
 
+    /// <summary>What was earned while away is paid at the rate of that time, however soon the boost comes.</summary>
+    [Fact]
+    public void A_boost_taken_on_arrival_leaves_the_pay_for_time_away_alone()
+    {
+        Assert.Equal(LyingAfterBoostOnArrival(secondsAway: 0) + 6, LyingAfterBoostOnArrival(secondsAway: 100));
+    }
+
+    static int LyingAfterBoostOnArrival(int secondsAway)
+    {
+        using var game = Zoo.Visit(() => ZooSaves.Settle("Farm", 0, "Minty Pig"));
+        game.Tap("LeaveZoo");
+        game.WaitUntilReady();
+        game.RunUntil(() => game.Services.Ads.IsRewardedVideoAvailable);
+        game.WallClock.Advance(TimeSpan.FromSeconds(secondsAway));
+        game.Tap("Zoo");
+        game.RunUntil(() => game.Screen == "ZooMap" && game.CanTap("BoostDiamonds"));
+        game.Tap("BoostDiamonds");
+        game.FinishSheet();
+        Assert.True(game.ZooPiece("FarmHabitat").Get<DiamondPlacer>().isInDoubleMode);
+        game.RunSeconds(5);
+        return Zoo.LyingDiamonds;
+    }
+
     [Fact]
     public void A_pen_that_was_empty_fills_all_its_places_once_stocked_and_then_piles_diamonds_up()
     {

@@ -105,14 +105,31 @@ public sealed class PieceProof
             .Select(outlook => outlook.Moves.Where(move => move.Slide.Outcome == Outcome.LeavesByExit).Select(move => move.Haul))
             .Aggregate((shared, more) => shared.Intersect(more).ToList());
         var lastHaul = lastHauls.OrderByDescending(SlideRules.Count).FirstOrDefault();
+        UInt128 stranded = 0;
         foreach (var (stop, moves) in outlooks)
         {
             var fetched = moves.Where(move => move.Slide.Outcome == Outcome.Rests).Aggregate(lastHaul, (all, m) => all | m.Haul);
             if (!moves.Any(move => move.Slide.Outcome == Outcome.LeavesByExit))
                 faults.Add($"the exit cannot be reached from {Name(stop.position.Spot)}");
             else if ((stop.mayBeLeft & ~fetched) != 0)
+            {
                 faults.Add($"some pucks cannot be fetched from {Name(stop.position.Spot)}");
+                stranded |= stop.mayBeLeft & ~moves.Aggregate(UInt128.Zero, (all, move) => all | move.Haul);
+            }
         }
+        NameStranded(stranded);
+    }
+
+    /// <summary>
+    /// Names the pucks that no slide within reach of such a stop takes, so that the author sees what to move: those that no slide
+    /// ever takes, and those that some slide takes but that a way of playing can leave out of reach.
+    /// </summary>
+    void NameStranded(UInt128 stranded)
+    {
+        var everTaken = stops.Values.SelectMany(stop => stop.moves).Aggregate(UInt128.Zero, (all, move) => all | move.Haul);
+        foreach (var spot in rules.PuckSpots(stranded & ~everTaken)) faults.Add($"no route reaches the puck at {Name(spot)}");
+        foreach (var spot in rules.PuckSpots(stranded & everTaken))
+            faults.Add($"a way of playing leaves the puck at {Name(spot)} where no route reaches it");
     }
 
     static List<(Slide Slide, UInt128 Haul, Stop To)> MovesWithinReach(Stop from)

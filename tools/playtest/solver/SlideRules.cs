@@ -37,6 +37,10 @@ public sealed class SlideRules
 
     public bool HasPuck(Position position, Spot spot) => (position.PucksLeft & UInt128.One << pucks[spot]) != 0;
 
+    /// <summary>Where the pucks of these bits lie.</summary>
+    public IEnumerable<Spot> PuckSpots(UInt128 bits) =>
+        pucks.Where(puck => (bits & UInt128.One << puck.Value) != 0).Select(puck => puck.Key);
+
     public bool IsOpen(Position position, Spot hole) => (position.OpenHoles & 1 << holes[hole]) != 0;
 
     /// <summary>In a door the character has no choice but to come in.</summary>

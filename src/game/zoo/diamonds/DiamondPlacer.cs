@@ -96,7 +96,8 @@ public sealed partial class DiamondPlacer : Component
     {
         int secondsAway = TimerData.instance.GetTotalSecondsLastSaveAndNow();
         CalculateRate();
-        int diamonds = HasAnimals ? (int)Math.Clamp(secondsAway / speedThrow, 0, MostCatchUpDiamonds) : 0;
+        // A boost taken since the map opened speeds up only what is thrown from then on: the time away is paid unboosted.
+        int diamonds = HasAnimals ? (int)Math.Clamp(secondsAway / speedThrowOriginal, 0, MostCatchUpDiamonds) : 0;
         for (int i = 0; i < diamonds; i++)
         {
             if (!ThrowToFreePlace()) ThrowOntoPile();
