@@ -89,6 +89,28 @@ public sealed class PlayersMachineTests : IDisposable
     }
 
     /// <summary>
+    /// A folder that the player can read but not add to, fresh or with the lock file that an earlier run left, stops the start
+    /// with one line that names it, and nothing is added to it or taken from it.
+    /// </summary>
+    [Theory]
+    [InlineData(false), InlineData(true)]
+    public void A_folder_that_refuses_new_files_stops_the_start(bool usedBefore)
+    {
+        Directory.CreateDirectory(Data);
+        if (usedBefore) new DataFolder(Data).Dispose();
+        RealGame.Run("chown", "-R", $"{Nobody}:{Nobody}", scratch.Location);
+        File.SetUnixFileMode(Data, UnixFileMode.UserRead | UnixFileMode.UserExecute);
+        var before = Directory.GetFileSystemEntries(Data);
+
+        using var display = new VirtualDisplay();
+        using var game = RealGame.Start(Data, display, AsNobody);
+
+        Assert.Equal(1, game.WaitForExit());
+        Assert.Contains($"\"{Data}\" cannot be written", Assert.Single(game.Errors.Trim().Split('\n')));
+        Assert.Equal(before, Directory.GetFileSystemEntries(Data));
+    }
+
+    /// <summary>
     /// Temporary files are made new under names of their own, so a link planted where the last version wrote follows nowhere;
     /// what a killed run left is cleared away, and everything else is left alone.
     /// </summary>

@@ -202,40 +202,6 @@ public sealed class DataFolderTests : IDisposable
         Assert.Contains(disk["file/data"], Assert.Throws<StartupException>(() => new DataFolder(disk["file/data"])).Message);
     }
 
-    /// <summary>Root can write anywhere, so the start is made as an ordinary user: nobody, when the tests run as root.</summary>
-    [Theory]
-    [InlineData(false), InlineData(true)]
-    [System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
-    public void A_folder_that_exists_but_refuses_new_files_stops_the_start(bool usedBefore)
-    {
-        var saves = Directory.CreateDirectory(disk["saves"]).FullName;
-        if (usedBefore)
-        {
-            // What an earlier run left, which the next one may open again.
-            new DataFolder(saves).Dispose();
-            foreach (var file in Directory.GetFiles(saves)) File.SetUnixFileMode(file, AnyoneReadsAndWrites);
-        }
-        var found = Directory.GetFileSystemEntries(saves);
-        File.SetUnixFileMode(disk.Location, ReadOnly | UnixFileMode.UserWrite);
-        File.SetUnixFileMode(saves, Environment.IsPrivilegedProcess ? ReadOnly | UnixFileMode.UserWrite : ReadOnly);
-
-        var veltrago = Path.Combine(AppContext.BaseDirectory, "veltrago.dll");
-        string[] command = Environment.IsPrivilegedProcess
-            ? ["setpriv", "--reuid=65534", "--regid=65534", "--clear-groups", "dotnet", veltrago, "--data-dir", saves]
-            : ["dotnet", veltrago, "--data-dir", saves];
-        var start = new System.Diagnostics.ProcessStartInfo(command[0], command[1..]) { RedirectStandardError = true };
-        // Should the start go on, it must not find a window to open.
-        start.Environment.Remove("DISPLAY");
-        start.Environment.Remove("WAYLAND_DISPLAY");
-        using var game = System.Diagnostics.Process.Start(start)!;
-        if (!game.WaitForExit(TimeSpan.FromSeconds(60))) game.Kill(entireProcessTree: true);
-        var said = game.StandardError.ReadToEnd();
-
-        Assert.Equal(1, game.ExitCode);
-        Assert.Contains($"\"{saves}\" cannot be written", Assert.Single(said.TrimEnd().Split('\n')));
-        Assert.Equal(found, Directory.GetFileSystemEntries(saves));
-    }
-
     [Fact]
     public void The_event_log_drops_its_oldest_lines()
     {
@@ -267,12 +233,6 @@ public sealed class DataFolderTests : IDisposable
         Assert.All(File.ReadAllLines(disk[EventLog.FileName]),
             line => Assert.Matches(@"^\d{4}-\d\d-\d\dT\d\d:\d\d:\d\d [a-z]", line));
     }
-
-    const UnixFileMode ReadOnly = UnixFileMode.UserRead | UnixFileMode.UserExecute | UnixFileMode.GroupRead
-        | UnixFileMode.GroupExecute | UnixFileMode.OtherRead | UnixFileMode.OtherExecute;
-
-    const UnixFileMode AnyoneReadsAndWrites = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.GroupRead
-        | UnixFileMode.GroupWrite | UnixFileMode.OtherRead | UnixFileMode.OtherWrite;
 
     Engine Start() => new(() => [], new EngineOptions { DataDirectory = disk.Location, Errors = errors });
 }

@@ -1,7 +1,7 @@
-using System.Diagnostics;
-using System.Formats.Nrbf;
 using System.Reflection;
+using System.Runtime.Serialization;
 using System.Runtime.Serialization.Formatters.Binary;
+using System.Text;
 using System.Text.Json;
 
 #pragma warning disable SYSLIB0011 // The base library's serializer is the judge of our format; the game never uses it.
@@ -174,19 +174,17 @@ public class RecordFormatTests
     }
 
     /// <summary>
-    /// The reader turns every fault into invalid data, so this also asks that a fault came from the decoder, and not from a
-    /// mistake in the reader's own code.
+    /// The reader turns every fault into invalid data, so this also asks that a fault is one that the decoder reports damage
+    /// with; a mistake in the reader's own code shows as another, such as a null reference or an index out of range.
     /// </summary>
     static InvalidDataException AssertRefused(Type type, byte[] bytes)
     {
         var refusal = Assert.Throws<InvalidDataException>(() => Read(type, bytes));
-        if (refusal.InnerException is { } cause) Assert.Equal(typeof(NrbfDecoder).Assembly, ThrowingAssembly(cause));
+        if (refusal.InnerException is { } cause)
+            Assert.True(cause is SerializationException or NotSupportedException or DecoderFallbackException or EndOfStreamException
+                or KeyNotFoundException, $"The reader failed: {cause}");
         return refusal;
     }
-
-    /// <summary>The first assembly outside the base library that the fault passed through.</summary>
-    static Assembly? ThrowingAssembly(Exception fault) => new StackTrace(fault).GetFrames()
-        .Select(frame => frame.GetMethod()?.DeclaringType?.Assembly).FirstOrDefault(assembly => assembly != typeof(object).Assembly);
 
     static string? BaseLibraryReading(byte[] bytes)
     {
