@@ -90,7 +90,7 @@ public sealed class PlayersMachineTests : IDisposable
 
     /// <summary>
     /// A folder that the player can read but not add to, fresh or with the lock file that an earlier run left, stops the start
-    /// with one line that names it, and nothing is added to it or taken from it.
+    /// with one line that names it, and nothing in it changes.
     /// </summary>
     [Theory]
     [InlineData(false), InlineData(true)]
@@ -100,14 +100,14 @@ public sealed class PlayersMachineTests : IDisposable
         if (usedBefore) new DataFolder(Data).Dispose();
         RealGame.Run("chown", "-R", $"{Nobody}:{Nobody}", scratch.Location);
         File.SetUnixFileMode(Data, UnixFileMode.UserRead | UnixFileMode.UserExecute);
-        var before = Directory.GetFileSystemEntries(Data);
+        var before = Snapshot(Data);
 
         using var display = new VirtualDisplay();
         using var game = RealGame.Start(Data, display, AsNobody);
 
         Assert.Equal(1, game.WaitForExit());
         Assert.Contains($"\"{Data}\" cannot be written", Assert.Single(game.Errors.Trim().Split('\n')));
-        Assert.Equal(before, Directory.GetFileSystemEntries(Data));
+        AssertUnchanged(before, Data);
     }
 
     /// <summary>

@@ -72,6 +72,7 @@ public sealed partial class DataFolder : IEngineService, IDisposable
             var (probe, file) = MakeTemporary(PathOf("probe"));
             file.Dispose();
             File.Delete(probe);
+            folderLock.Sign();
         }
         catch (Exception fault) when (IsDiskFault(fault))
         {

@@ -48,11 +48,15 @@ sealed class FolderLock : IDisposable
             file.Dispose();
             throw new AlreadyRunningException(folder, holder);
         }
-        var id = System.Text.Encoding.ASCII.GetBytes($"{Environment.ProcessId}\n");
-        file.SetLength(0);
-        file.Write(id);
-        file.Flush();
         return new(file, path, made);
+    }
+
+    /// <summary>Writes this process's id into the file, once the game knows it can start on the folder.</summary>
+    public void Sign()
+    {
+        file.SetLength(0);
+        file.Write(System.Text.Encoding.ASCII.GetBytes($"{Environment.ProcessId}\n"));
+        file.Flush();
     }
 
     public void Dispose() => file.Dispose();
