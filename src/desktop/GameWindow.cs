@@ -18,7 +18,7 @@ public sealed class GameWindow : IDisposable
     {
         Display.Require();
         Raylib.SetTraceLogLevel(TraceLogLevel.Error);
-        Raylib.SetConfigFlags(ConfigFlags.Msaa4xHint | ConfigFlags.ResizableWindow | (waitsForMonitor ? ConfigFlags.VSyncHint : 0));
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | (waitsForMonitor ? ConfigFlags.VSyncHint : 0));
         Raylib.InitWindow(width, height, "Veltrago");
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(SmallestWidth, SmallestHeight);
@@ -85,15 +85,8 @@ public sealed class GameWindow : IDisposable
     /// <summary>What was drawn and is not yet presented.</summary>
     public SKBitmap Read()
     {
-        // Reading the window itself would give one of each pixel's samples; a copy blends them.
-        var (width, height) = (Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
-        var copy = Raylib.LoadRenderTexture(width, height);
-        Rlgl.DisableScissorTest();
-        Gl.CopyWindow(copy.Id, width, height);
-        Rlgl.EnableFramebuffer(copy.Id);
-        var bitmap = Renderer.Read(Box.Picture);
-        Raylib.UnloadRenderTexture(copy);
-        return bitmap;
+        Rlgl.DisableFramebuffer();
+        return Renderer.Read(Box.Picture);
     }
 
     /// <summary>Shrinks the window if the monitor is too low for it.</summary>

@@ -38,7 +38,7 @@ static class GraphicsProbe
     {
         if (OperatingSystem.IsLinux()) Say(Glx.Describe() is { } offered ? $"{Offers} {offered}" : NoGlx);
         Raylib.SetTraceLogLevel(TraceLogLevel.None);
-        Raylib.SetConfigFlags(ConfigFlags.HiddenWindow | ConfigFlags.Msaa4xHint);
+        Raylib.SetConfigFlags(ConfigFlags.HiddenWindow);
         Raylib.InitWindow(64, 64, "Veltrago");
         if (!Raylib.IsWindowReady())
         {

@@ -6,8 +6,6 @@ namespace Veltrago.Desktop;
 /// <summary>Puts a picture of the running scene together: the world, then the interface over it.</summary>
 sealed class Renderer : IDisposable
 {
-    const uint Window = 0;
-
     static readonly Color Bars = Color.Hex(0x161C38);
 
     readonly MeshPass meshes = new();
@@ -17,6 +15,7 @@ sealed class Renderer : IDisposable
     readonly SignRenderer signs;
     readonly InterfaceRenderer screen;
     readonly Covers covers = new(), none = new();
+    readonly EdgeSmoothing smoothing = new();
 
     public Renderer()
     {
@@ -31,24 +30,27 @@ sealed class Renderer : IDisposable
     public void DrawScene(Letterbox box)
     {
         TakeCaptures();
+        var picture = BeginPicture();
         var canvases = Canvas.OnScreen();
         screen.PaintAhead(canvases, box.Picture);
         if (InterfaceRenderer.TopOpaque(canvases) < 0 && Camera.Main is { } camera)
         {
             covers.Clear();
             screen.FindCovers(canvases, box.Picture, covers);
-            DrawWorld(camera, Window, box, covers);
+            DrawWorld(camera, picture, box, covers);
         }
         else
         {
             world.ExpectTextures();
             FrameParts.Begin();
-            Clear(Window, box, Bars);
+            Clear(picture, box, Bars);
             FrameParts.End(FrameParts.Part.ResolveAndPresent);
         }
         screen.Draw(canvases, box.Picture);
         FrameParts.End(FrameParts.Part.Vertex, waitForDriver: false);
         FrameParts.End(FrameParts.Part.Fill);
+        smoothing.End();
+        FrameParts.End(FrameParts.Part.ResolveAndPresent);
         meshes.EndPicture();
         widgets.EndPicture();
     }
@@ -58,10 +60,15 @@ sealed class Renderer : IDisposable
     {
         world.Begin(camera, sun, box.Picture, none);
         foreach (var renderer in renderers) world.Add(renderer);
-        DrawModels(camera, Window, box, none);
+        DrawModels(camera, BeginPicture(), box, none);
+        smoothing.End();
     }
 
-    public void DrawNothing(Letterbox box) => Clear(Window, box, Bars);
+    public void DrawNothing(Letterbox box)
+    {
+        Clear(BeginPicture(), box, Bars);
+        smoothing.End();
+    }
 
     /// <summary>Reads back what has been drawn to the current target.</summary>
     public static SKBitmap Read(PixelBox box)
@@ -83,8 +90,11 @@ sealed class Renderer : IDisposable
 
     public void Dispose()
     {
-        foreach (var part in (IDisposable[])[world, widgets, quads, meshes]) part.Dispose();
+        foreach (var part in (IDisposable[])[world, widgets, quads, meshes, smoothing]) part.Dispose();
     }
+
+    /// <summary>Sends what is drawn next to the picture that <see cref="EdgeSmoothing.End"/> copies to the window.</summary>
+    uint BeginPicture() => smoothing.Begin(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
 
     void TakeCaptures()
     {

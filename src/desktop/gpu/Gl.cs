@@ -16,9 +16,12 @@ static unsafe class Gl
 
     static readonly nint glFrontFace = Find("glFrontFace"), glDrawElements = Find("glDrawElements"), glClear = Find("glClear");
     static readonly nint glDepthRange = Find("glDepthRange"), glTexParameteri = Find("glTexParameteri");
-    static readonly nint glReadPixels = Find("glReadPixels"), glBlendFunc = Find("glBlendFunc"), glFlush = Find("glFlush");
+    static readonly nint glReadPixels = Find("glReadPixels"), glFlush = Find("glFlush");
     static readonly nint glFinish = Find("glFinish"), glClearColor = Find("glClearColor"), glColorMask = Find("glColorMask");
-    static readonly nint glGetString = Find("glGetString");
+    static readonly nint glGetString = Find("glGetString"), glDepthFunc = Find("glDepthFunc");
+
+    /// <summary>Which depths pass the depth test.</summary>
+    public const uint Always = 0x0207, NotFarther = 0x0203;
 
     /// <summary>The current context's version, as its driver words it.</summary>
     public static string Version => Text(0x1F02);
@@ -39,8 +42,6 @@ static unsafe class Gl
         ((delegate* unmanaged<byte, byte, byte, byte, void>)glColorMask)(write, write, write, write);
     }
 
-    public static void Blend(int source, int target) => ((delegate* unmanaged<int, int, void>)glBlendFunc)(source, target);
-
     public static void Flush() => ((delegate* unmanaged<void>)glFlush)();
 
     public static void Finish() => ((delegate* unmanaged<void>)glFinish)();
@@ -57,6 +58,9 @@ static unsafe class Gl
 
     public static void ClearDepth() => ((delegate* unmanaged<uint, void>)glClear)(DepthBit);
 
+    /// <summary>Sets the depths that pass the depth test: <see cref="NotFarther"/>, as usual, or <see cref="Always"/>.</summary>
+    public static void DepthTest(uint passes) => ((delegate* unmanaged<uint, void>)glDepthFunc)(passes);
+
     public static void DepthRange(double near, double far) => ((delegate* unmanaged<double, double, void>)glDepthRange)(near, far);
 
     /// <summary>Makes the bound depth texture answer how much of a point is lit, rather than with a depth.</summary>
@@ -67,12 +71,6 @@ static unsafe class Gl
     public static void ReadPixels(PixelBox box, nint into) =>
         ((delegate* unmanaged<int, int, int, int, uint, uint, nint, void>)glReadPixels)(
             box.X, box.Y, box.Width, box.Height, Rgba, UnsignedByte, into);
-
-    public static void CopyWindow(uint frameBuffer, int width, int height)
-    {
-        Raylib_cs.Rlgl.BindFramebuffer(DrawTarget, frameBuffer);
-        Blit(0, 0, width, height, 0, 0, width, height, ColorBit);
-    }
 
     /// <summary>Copies a rectangle of depths, given by its corners, from one frame buffer to a rectangle of the same size in another.</summary>
     public static void CopyDepth(

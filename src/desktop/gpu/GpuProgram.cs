@@ -11,12 +11,14 @@ sealed unsafe class GpuProgram : IDisposable
     readonly uint id;
     readonly int viewSlot, objectSlot;
 
-    public GpuProgram(string name, string variant = "PLAIN")
+    /// <param name="variants">What the file's #ifdefs are asked; PLAIN when nothing is.</param>
+    public GpuProgram(string name, params string[] variants)
     {
         using var file = new StreamReader(typeof(GpuProgram).Assembly.GetManifestResourceStream($"shaders/{name}.glsl")!);
+        var defines = string.Concat((variants.Length == 0 ? ["PLAIN"] : variants).Select(variant => $"#define {variant}\n"));
         var source = file.ReadToEnd();
-        using var vertex = $"#version 330\n#define {variant}\n#define VERTEX\n{source}".ToUtf8Buffer();
-        using var fragment = $"#version 330\n#define {variant}\n{source}".ToUtf8Buffer();
+        using var vertex = $"#version 330\n{defines}#define VERTEX\n{source}".ToUtf8Buffer();
+        using var fragment = $"#version 330\n{defines}{source}".ToUtf8Buffer();
         id = Rlgl.LoadShaderCode(vertex.AsPointer(), fragment.AsPointer());
         if (id == Rlgl.GetShaderIdDefault()) throw new StartupException($"The graphics driver refused the {name} shader.");
         (viewSlot, objectSlot) = (Slot("view"), Slot("object"));

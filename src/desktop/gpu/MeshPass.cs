@@ -12,7 +12,10 @@ sealed class MeshPass : IDisposable
     record struct ObjectValues(
         Matrix4x4 Matrix, Color Color, float Glow, float Gloss, float Handedness, float ShadowLift, Vector4 TextureOffsetAndScale);
 
-    readonly GpuProgram plain = new("mesh"), textured = new("mesh", "TEXTURED"), inInterface = new("mesh", "INTERFACE");
+    /// <summary>Each for what is drawn solid, and for what is blended, whose alpha is passed on.</summary>
+    readonly (GpuProgram Solid, GpuProgram Glass) plain = (new("mesh", "SOLID"), new("mesh")),
+        textured = (new("mesh", "TEXTURED", "SOLID"), new("mesh", "TEXTURED")),
+        inInterface = (new("mesh", "INTERFACE", "SOLID"), new("mesh", "INTERFACE"));
     readonly TilesAhead<PaintedTile> tilesAhead = new(Picture.PaintTile);
     readonly GpuCache<Sprite, Picture> tiles;
     Matrix4x4 worldToClip;
@@ -28,7 +31,7 @@ sealed class MeshPass : IDisposable
     public void SetWorldView(in ViewValues view, float lift)
     {
         (worldToClip, shadowLift) = (view.WorldToClip, lift);
-        foreach (var program in (ReadOnlySpan<GpuProgram>)[plain, textured])
+        foreach (var program in (ReadOnlySpan<GpuProgram>)[plain.Solid, plain.Glass, textured.Solid, textured.Glass])
         {
             program.Use();
             program.SetView(view);
@@ -37,8 +40,11 @@ sealed class MeshPass : IDisposable
 
     public void SetInterfaceView(in ViewValues view)
     {
-        inInterface.Use();
-        inInterface.SetView(view);
+        foreach (var program in (ReadOnlySpan<GpuProgram>)[inInterface.Solid, inInterface.Glass])
+        {
+            program.Use();
+            program.SetView(view);
+        }
     }
 
     public void DrawInWorld(in Model model)
@@ -76,7 +82,9 @@ sealed class MeshPass : IDisposable
 
     public void Dispose()
     {
-        foreach (var part in (IDisposable[])[plain, textured, inInterface, tiles, tilesAhead, Meshes]) part.Dispose();
+        foreach (var part in (IDisposable[])
+            [plain.Solid, plain.Glass, textured.Solid, textured.Glass, inInterface.Solid, inInterface.Glass, tiles, tilesAhead, Meshes])
+            part.Dispose();
     }
 
     Picture UploadTile(Sprite texture)
@@ -84,10 +92,11 @@ sealed class MeshPass : IDisposable
         return Picture.Tile(tilesAhead.Take(texture));
     }
 
-    void Prepare(GpuProgram program, in Model model)
+    void Prepare((GpuProgram Solid, GpuProgram Glass) programs, in Model model)
     {
         var (material, mirrored) = (model.Material, model.IsMirrored);
         Gl.SetMirrored(mirrored);
+        var program = Pipeline.IsSolid ? programs.Solid : programs.Glass;
         program.Use();
         program.SetObject(new ObjectValues(
             model.Matrix, model.Color, material.Glow, material.Gloss, mirrored ? -1 : 1, shadowLift,

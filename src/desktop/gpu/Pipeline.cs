@@ -30,9 +30,12 @@ enum Layering
 /// <summary>Sets the depth test, culling and blending together.</summary>
 static unsafe class Pipeline
 {
-    const int One = 1, SourceAlpha = 0x0302, OneMinusSourceAlpha = 0x0303;
+    const int Zero = 0, One = 1, SourceAlpha = 0x0302, OneMinusSourceAlpha = 0x0303, Add = 0x8006;
 
     static Layering? current;
+
+    /// <summary>Whether what is drawn now hides what is behind it, so that its alpha is of no use.</summary>
+    public static bool IsSolid => current == Layering.Solid;
 
     public static void Reset() => current = null;
 
@@ -45,8 +48,17 @@ static unsafe class Pipeline
         Switch(layering is Layering.Solid or Layering.Mask, &Rlgl.EnableDepthMask, &Rlgl.DisableDepthMask);
         Gl.WriteColors(layering is not Layering.Mask);
         Switch(isMesh, &Rlgl.EnableBackfaceCulling, &Rlgl.DisableBackfaceCulling);
-        Switch(layering is not (Layering.Solid or Layering.Cover), &Rlgl.EnableColorBlend, &Rlgl.DisableColorBlend);
-        Gl.Blend(isMesh || layering is Layering.Ribbon ? SourceAlpha : One, OneMinusSourceAlpha);
+        Switch(layering is not Layering.Solid, &Rlgl.EnableColorBlend, &Rlgl.DisableColorBlend);
+
+        // What is left in the alpha marks what the edge smoothing may blend: pictures take it away where they cover.
+        var (source, target, sourceAlpha, targetAlpha) = layering switch
+        {
+            Layering.Glass or Layering.Ribbon => (SourceAlpha, OneMinusSourceAlpha, Zero, One),
+            Layering.Cover => (One, Zero, Zero, Zero),
+            _ => (One, OneMinusSourceAlpha, Zero, OneMinusSourceAlpha),
+        };
+        Rlgl.SetBlendFactorsSeparate(source, target, sourceAlpha, targetAlpha, Add, Add);
+        Rlgl.SetBlendMode(BlendMode.CustomSeparate);
     }
 
     static void Switch(bool on, delegate*<void> enable, delegate*<void> disable) => (on ? enable : disable)();

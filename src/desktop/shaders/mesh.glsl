@@ -1,6 +1,7 @@
 // Lit meshes. The light is worked out per vertex, once in the sun and once in the shade;
 // a pixel only looks up its shadow and blends the two, which keeps a software renderer fast.
 // A TEXTURED mesh is a vast level sheet, evenly lit, so there the fog alone is left to the pixel.
+// A SOLID mesh hides what is behind it, so it passes on no alpha, and the edge smoothing may blend all of it.
 
 #ifdef VERTEX
 #define PASSED out
@@ -8,12 +9,17 @@
 #define PASSED in
 #endif
 
+#ifdef SOLID
+#define SUNLIT vec3
+#else
+#define SUNLIT vec4
+#endif
 #ifdef TEXTURED
-flat PASSED vec4 sunlit;
+flat PASSED SUNLIT sunlit;
 flat PASSED vec3 shaded, fogColor;
 PASSED vec3 uvAndFog;
 #else
-PASSED vec4 sunlit; // and alpha
+PASSED SUNLIT sunlit; // and alpha, if it can be seen through
 PASSED vec3 shaded;
 #endif
 #ifndef INTERFACE
@@ -68,7 +74,11 @@ void main()
     shade += vec3(0.30, 0.36, 0.44) * (rim * rim * rim * curved);
     sun += vec3(0.55 * shine * curved);
 
+#ifdef SOLID
+    sunlit = mix(shade + sun, base.rgb, glow);
+#else
     sunlit = vec4(mix(shade + sun, base.rgb, glow), base.a);
+#endif
     shaded = mix(shade + sun * (1.0 - shadowStrength), base.rgb, glow);
 
     float fog = (gl_Position.w - fogStart) * fogRate;
@@ -89,10 +99,15 @@ out vec4 pixel;
 
 void main()
 {
-#ifdef INTERFACE
-    pixel = sunlit;
+#ifdef SOLID
+    vec4 lit = vec4(sunlit, 1.0);
 #else
-    pixel = vec4(mix(shaded, sunlit.rgb, textureLod(shadows, shadowPlace, 0.0)), sunlit.a);
+    vec4 lit = sunlit;
+#endif
+#ifdef INTERFACE
+    pixel = lit;
+#else
+    pixel = vec4(mix(shaded, lit.rgb, textureLod(shadows, shadowPlace, 0.0)), lit.a);
 #ifdef TEXTURED
     pixel.rgb = mix(pixel.rgb * texture(picture, uvAndFog.xy).rgb, fogColor, clamp(uvAndFog.z, 0.0, 1.0));
 #endif
