@@ -2,7 +2,7 @@ namespace Veltrago.Playtest;
 
 public sealed partial class HeadlessGame
 {
-    const int LevelWithEveryHabitat = 61;
+    public const int LevelWithEveryHabitat = 61;
 
     /// <summary>A game on the zoo map.</summary>
     /// <param name="prepare">Stocks the zoo, through <see cref="ZooSaves"/>.</param>
