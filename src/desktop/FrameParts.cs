@@ -19,7 +19,7 @@ static class FrameParts
         /// <summary>Bringing the shadow map up to date.</summary>
         Shadows,
 
-        /// <summary>Clearing the picture, resolving its samples and showing it.</summary>
+        /// <summary>Clearing the picture, copying it to the window with its edges smoothed, and showing it.</summary>
         ResolveAndPresent,
     }
 

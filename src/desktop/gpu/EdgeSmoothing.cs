@@ -20,6 +20,8 @@ sealed class EdgeSmoothing : IDisposable
     /// <summary>Readies a picture the size of the window, and sends what is drawn next into it.</summary>
     public uint Begin(int width, int height)
     {
+        // A window that is folded away may have no pixels at all.
+        (width, height) = (Math.Max(width, 1), Math.Max(height, 1));
         if (picture.Texture.Width != width || picture.Texture.Height != height)
         {
             if (picture.Id != 0) Raylib.UnloadRenderTexture(picture);
