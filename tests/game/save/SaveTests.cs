@@ -152,13 +152,7 @@ public class SaveTests
     [Fact]
     public void An_animal_freed_from_the_island_stays_freed_after_a_restart()
     {
-        using var game = Zoo.Visit(() =>
-        {
-            ZooSaves.Settle("Meadow", 0, "Snowy Rabbit");
-            ZooSaves.Settle("Farm");
-            ZooSaves.Settle("Beach");
-            ZooSaves.Rescue("Daisy Cow", "Lilac Rabbit", "Cocoa Cow");
-        });
+        using var game = Zoo.VisitWithThreeOnTheIsland();
         game.WalkTo(Scene.FindTagged(Tags.FreeAnimalCentralIsland)[0]);
         game.Tap("FreeAnimal");
         Assert.Equal(["Cocoa Cow"], Zoo.Caged);

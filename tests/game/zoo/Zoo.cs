@@ -11,6 +11,18 @@ static class Zoo
     public static HeadlessGame Visit(Action? prepare = null, int level = 61) =>
         HeadlessGame.InZoo(prepare, level, services: NoInterstitials);
 
+    /// <summary>
+    /// A zoo whose meadow holds a rabbit and whose farm and beach are bought and empty, with a cow, a rabbit and another cow
+    /// waiting on the central island.
+    /// </summary>
+    public static HeadlessGame VisitWithThreeOnTheIsland() => Visit(() =>
+    {
+        ZooSaves.Settle("Meadow", 0, "Snowy Rabbit");
+        ZooSaves.Settle("Farm");
+        ZooSaves.Settle("Beach");
+        ZooSaves.Rescue("Daisy Cow", "Lilac Rabbit", "Cocoa Cow");
+    });
+
     public static IEnumerable<string> AnimalsIn(HeadlessGame game, string habitat) => Scene.All<Animal>()
         .Where(animal => animal.IsRunning && Vector3.Distance(animal.Object.Position, game.ZooPiece(habitat).Position) < 3)
         .Select(animal => ShownBy(animal));

@@ -66,13 +66,7 @@ public sealed class ZooPurchaseTests
     [Fact]
     public void An_animal_skipped_by_one_pass_is_freed_from_the_island_and_a_full_kind_waits()
     {
-        using var game = Zoo.Visit(() =>
-        {
-            ZooSaves.Settle("Meadow", 0, "Snowy Rabbit");
-            ZooSaves.Settle("Farm");
-            ZooSaves.Settle("Beach");
-            ZooSaves.Rescue("Daisy Cow", "Lilac Rabbit", "Cocoa Cow");
-        });
+        using var game = Zoo.VisitWithThreeOnTheIsland();
         Assert.Equal(["Daisy Cow"], Zoo.AnimalsIn(game, "FarmHabitat"));
         Assert.Equal(["Lilac Rabbit", "Cocoa Cow"], Zoo.Caged);
 
