@@ -15,7 +15,7 @@ sealed unsafe class GpuMesh : IGpuResource
     const int Float = 0x1406;
 
     /// <summary>A mesh is made shape by shape, so a run of its triangles lies close together and can be skipped as one.</summary>
-    const int RunIndices = 3 * 96;
+    const int RunIndices = 3 * 24;
 
     readonly uint array, vertexBuffer, indexBuffer;
     readonly (Vector3 Center, Vector3 Extent)[] runs;

@@ -7,15 +7,15 @@ namespace Veltrago.Desktop;
 sealed class ShadowChanges
 {
     /// <summary>Cells along each side of the map: a row is the bits of one number.</summary>
-    public const int Cells = 32;
+    public const int Cells = 64;
 
-    readonly uint[] rows = new uint[Cells];
+    readonly ulong[] rows = new ulong[Cells];
     Dictionary<MeshRenderer, Model> before = [], now = [];
     Matrix4x4 worldToMap;
     float leastMove;
 
     /// <summary>The changed cells, a row at a time from the bottom.</summary>
-    public ReadOnlySpan<uint> Rows => rows;
+    public ReadOnlySpan<ulong> Rows => rows;
 
     /// <summary>Every caster, where the map shows it.</summary>
     public Dictionary<MeshRenderer, Model>.ValueCollection Casters => now.Values;
@@ -25,7 +25,7 @@ sealed class ShadowChanges
     public void Begin(in Matrix4x4 map, float leastMove, bool keepsCells)
     {
         (before, now) = (now, before);
-        rows.AsSpan().Fill(map == worldToMap || keepsCells ? 0 : uint.MaxValue);
+        rows.AsSpan().Fill(map == worldToMap || keepsCells ? 0 : ulong.MaxValue);
         (worldToMap, this.leastMove) = (map, leastMove);
     }
 
@@ -52,7 +52,7 @@ sealed class ShadowChanges
     /// <summary>Marks every cell that meets a rectangle of the map, given from corner to corner in the map's own units.</summary>
     public void MarkArea(Vector2 min, Vector2 max)
     {
-        var columns = uint.MaxValue << CellOf(min.X) & uint.MaxValue >> Cells - 1 - CellOf(max.X);
+        var columns = ulong.MaxValue << CellOf(min.X) & ulong.MaxValue >> Cells - 1 - CellOf(max.X);
         for (var row = CellOf(min.Y); row <= CellOf(max.Y); row++) rows[row] |= columns;
     }
 
@@ -62,16 +62,16 @@ sealed class ShadowChanges
         for (var row = firstRow; row <= lastRow; row++) rows[row] |= columns;
     }
 
-    static (int FirstRow, int LastRow, uint Columns) FootprintOf(Vector3 center, Vector3 extent, in Matrix4x4 toMap)
+    static (int FirstRow, int LastRow, ulong Columns) FootprintOf(Vector3 center, Vector3 extent, in Matrix4x4 toMap)
     {
         (center, extent) = (Vector3.Transform(center, toMap), Model.ExtentOf(extent, toMap));
-        var columns = uint.MaxValue << CellOf(center.X - extent.X) & uint.MaxValue >> Cells - 1 - CellOf(center.X + extent.X);
+        var columns = ulong.MaxValue << CellOf(center.X - extent.X) & ulong.MaxValue >> Cells - 1 - CellOf(center.X + extent.X);
         return (CellOf(center.Y - extent.Y), CellOf(center.Y + extent.Y), columns);
     }
 
     static int CellOf(float place) => Math.Clamp((int)((place + 1) / 2 * Cells), 0, Cells - 1);
 
-    public readonly struct Region(uint[] rows, Matrix4x4 toMap) : IRegion
+    public readonly struct Region(ulong[] rows, Matrix4x4 toMap) : IRegion
     {
         public bool Meets(Vector3 center, Vector3 extent)
         {

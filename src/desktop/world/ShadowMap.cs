@@ -92,10 +92,10 @@ sealed class ShadowMap : IDisposable
     public void Draw(GpuCache<MeshData, GpuMesh> meshes)
     {
         changes.End();
-        if (!changes.Rows.ContainsAnyExcept(0u)) return;
+        if (!changes.Rows.ContainsAnyExcept(0ul)) return;
         if (scroll is var (x, y)) Scroll(x, y);
         Rlgl.EnableFramebuffer(maps[shown].FrameBuffer);
-        if (changes.Rows.ContainsAnyExcept(uint.MaxValue)) ClearChangedCells();
+        if (changes.Rows.ContainsAnyExcept(ulong.MaxValue)) ClearChangedCells();
         else Gl.ClearDepth();
 
         // The rim stays empty, so whatever lies beyond the map is in the sun.
@@ -186,7 +186,7 @@ sealed class ShadowMap : IDisposable
                 int first = BitOperations.TrailingZeroCount(left), length = BitOperations.TrailingZeroCount(~(left >> first));
                 Rlgl.Scissor(first * Cell, row * Cell, length * Cell, height * Cell);
                 Gl.ClearDepth();
-                left &= ulong.MaxValue << first + length;
+                left = first + length < ShadowChanges.Cells ? left & ulong.MaxValue << first + length : 0;
             }
         }
         Rlgl.DisableScissorTest();

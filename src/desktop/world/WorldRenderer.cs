@@ -49,9 +49,14 @@ sealed class WorldRenderer(MeshPass meshes) : IDisposable
     public void Add(MeshRenderer renderer)
     {
         var model = Model.Of(renderer);
-        if (renderer.CastsShadow && !model.IsTransparent) shadows.Add(renderer, model);
+        if (renderer.CastsShadow && !model.IsTransparent) shadows.Add(renderer, ShadowOf(renderer, model));
         Add(model);
     }
+
+    /// <summary>A shadow shows only the outline of its caster, so it is drawn from the caster's coarse mesh, once that is built.</summary>
+    static Model ShadowOf(MeshRenderer renderer, in Model model) =>
+        renderer.Mesh!.Coarse.DataIfReady is { } outline && outline != model.Mesh
+            ? new(outline, model.Matrix, model.Material, model.Color) : model;
 
     /// <summary>Adds every mesh and particle of the scene that is not part of the screen's interface.</summary>
     public void AddScene()

@@ -14,11 +14,14 @@ public sealed class Mesh
 
     readonly Action<MeshBuilder> recipe;
     readonly bool isFine;
+
+    /// <summary>For a coarse mesh, the mesh that it is a coarse outline of.</summary>
+    readonly Mesh? outlined;
     MeshData? data;
 
-    Mesh(Action<MeshBuilder> recipe, bool isFine)
+    Mesh(Action<MeshBuilder> recipe, bool isFine, Mesh? outlined = null)
     {
-        (this.recipe, this.isFine) = (recipe, isFine);
+        (this.recipe, this.isFine, this.outlined) = (recipe, isFine, outlined);
         if (toBuild is { } queue)
         {
             queue.Enqueue(new(this));
@@ -31,11 +34,20 @@ public sealed class Mesh
     /// <summary>The same shape with rounder curves, for a close-up. It has up to four times the triangles.</summary>
     public Mesh Fine => isFine ? this : field ??= new(recipe, isFine: true);
 
+    /// <summary>
+    /// The same shape with half the sides to its curves, where only its outline counts, as in a shadow. It lies within the
+    /// shape. A shape with no curve to spare has itself for its coarse mesh.
+    /// </summary>
+    public Mesh Coarse => isFine || outlined != null ? this : field ??= new(recipe, isFine: false, outlined: this);
+
     /// <remarks>Safe from any thread: should two build it at once, both get the same data.</remarks>
     public MeshData Data => data ?? Interlocked.CompareExchange(ref data, Build(), null) ?? data;
 
     /// <summary>Whether the shape has been built.</summary>
     public bool IsBuilt => Volatile.Read(ref data) is not null;
+
+    /// <summary>The shape, unless it is still waiting to be built aside: then nobody should wait for it.</summary>
+    public MeshData? DataIfReady => toBuild is null || IsBuilt ? Data : null;
 
     /// <summary>From now on, keeps each new mesh for <see cref="BuildAside"/>.</summary>
     public static void QueueForBuildingAside() => Interlocked.CompareExchange(ref toBuild, new(), null);
@@ -67,9 +79,10 @@ public sealed class Mesh
 
     MeshData Build()
     {
-        var builder = new MeshBuilder { IsFine = isFine, Roundness = isFine ? 2 : 1 };
+        var builder = new MeshBuilder { IsFine = isFine, IsCoarse = outlined != null, Roundness = isFine ? 2 : 1 };
         recipe(builder);
-        return builder.Finish();
+        var built = builder.Finish();
+        return outlined != null && built.Indices.Length >= outlined.Data.Indices.Length ? outlined.Data : built;
     }
 }
 

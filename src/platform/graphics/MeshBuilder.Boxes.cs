@@ -54,6 +54,7 @@ public sealed partial class MeshBuilder
         var half = Vector3.Abs(size) / 2;
         radius = MathF.Min(radius, MathF.Min(half.X, MathF.Min(half.Y, half.Z)));
         if (IsFine) steps *= 3;
+        if (IsCoarse) steps = Math.Max(steps / 2, 1);
         var core = half - new Vector3(radius);
         int perQuarter = steps + 1, sides = 4 * perQuarter, rings = 2 * perQuarter, first = vertices.Count;
         for (var ring = 0; ring < rings; ring++)

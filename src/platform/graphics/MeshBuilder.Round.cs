@@ -5,6 +5,9 @@ public sealed partial class MeshBuilder
     /// <summary>Neighbouring edges whose normals agree less than this meet in a crease (about 50 degrees).</summary>
     const float CreaseCosine = 0.64f;
 
+    /// <summary>A coarse mesh gives a round shape half its sides, but no fewer than this.</summary>
+    const int CoarsestSides = 6;
+
     /// <summary>Multiplies the sides of the round shapes that follow, so that one recipe serves both far off and close up.</summary>
     public int Roundness { get; set; } = 1;
 
@@ -14,21 +17,21 @@ public sealed partial class MeshBuilder
 
     public MeshBuilder Ellipsoid(Vector3 center, Vector3 radii, Color color, int sides = 12)
     {
-        sides *= Roundness;
+        sides = SidesOf(sides);
         using (At(center, default, radii)) return Globe(-90, 90, Math.Max(sides / 2, 2), color, sides);
     }
 
     /// <summary>The upper half of an ellipsoid, open below.</summary>
     public MeshBuilder Dome(Vector3 center, Vector3 radii, Color color, int sides = 12)
     {
-        sides *= Roundness;
+        sides = SidesOf(sides);
         using (At(center, default, radii)) return Globe(0, 90, Math.Max(sides / 4, 2), color, sides);
     }
 
     /// <summary>A limb with round ends, which may taper to <paramref name="endRadius"/>.</summary>
     public MeshBuilder Capsule(Vector3 from, Vector3 to, float radius, Color color, int sides = 8, float? endRadius = null)
     {
-        sides *= Roundness;
+        sides = SidesOf(sides);
         var steps = Math.Max(sides / 4, 2);
         using (Along(from, to))
         {
@@ -43,7 +46,7 @@ public sealed partial class MeshBuilder
     public MeshBuilder Cylinder(
         Vector3 from, Vector3 to, float radius, Color color, int sides = 12, float? endRadius = null, float bevel = 0)
     {
-        sides *= Roundness;
+        sides = SidesOf(sides);
         float length = Vector3.Distance(from, to), end = endRadius ?? radius;
         var outward = Unit(new Vector2(length, radius - end));
         using (Along(from, to))
@@ -65,7 +68,7 @@ public sealed partial class MeshBuilder
     /// <summary>A flat circle that faces up.</summary>
     public MeshBuilder Disc(Vector3 center, float radius, Color color, int sides = 16)
     {
-        sides *= Roundness;
+        sides = SidesOf(sides);
         using (At(center)) AddRing(new(radius, 0), Vector2.UnitY, color, sides);
         CloseRing(sides);
         return this;
@@ -78,14 +81,14 @@ public sealed partial class MeshBuilder
         Vector3 center, float radius, float thickness, Color color, int sides = 16, int tubeSides = 6, float from = 0, float to = 360)
     {
         var isArc = MathF.Abs(to - from) < 360;
-        sides *= Roundness;
+        sides = SidesOf(sides);
         for (var i = 0; i <= sides; i++)
         {
             var (x, z) = MathF.SinCos(float.Lerp(from, to, (float)i / sides) * Radians);
             var outward = new Vector3(x, 0, z);
-            AddHoop(center + outward * radius, Vector3.UnitY, outward, thickness, color, tubeSides * Roundness);
+            AddHoop(center + outward * radius, Vector3.UnitY, outward, thickness, color, SidesOf(tubeSides));
         }
-        JoinRings(sides + 1, tubeSides * Roundness);
+        JoinRings(sides + 1, SidesOf(tubeSides));
         if (!isArc) return this;
         foreach (var angle in (float[])[from, to])
             Sphere(center + new Vector3(MathF.Sin(angle * Radians), 0, MathF.Cos(angle * Radians)) * radius, thickness, color, tubeSides);
@@ -98,7 +101,7 @@ public sealed partial class MeshBuilder
     /// </summary>
     public MeshBuilder Lathe(Vector3 origin, ReadOnlySpan<Vector2> profile, Color color, int sides = 12)
     {
-        sides *= Roundness;
+        sides = SidesOf(sides);
         var rings = 0;
         using var scope = At(origin);
         for (var i = 0; i < profile.Length; i++)
@@ -126,9 +129,9 @@ public sealed partial class MeshBuilder
             var heading = Unit(points[Math.Min(i + 1, last)] - points[Math.Max(i - 1, 0)]);
             across = Unit(across - heading * Vector3.Dot(across, heading));
             var width = float.Lerp(radius, endRadius ?? radius, (float)i / last);
-            AddHoop(points[i], across, Vector3.Cross(heading, across), width, color, sides * Roundness);
+            AddHoop(points[i], across, Vector3.Cross(heading, across), width, color, SidesOf(sides));
         }
-        JoinRings(points.Length, sides * Roundness);
+        JoinRings(points.Length, SidesOf(sides));
         Sphere(points[0], radius, color, sides);
         return endRadius is 0 ? this : Sphere(points[last], endRadius ?? radius, color, sides);
     }
@@ -199,5 +202,11 @@ public sealed partial class MeshBuilder
     {
         var first = vertices.Count - sides;
         for (var side = 1; side < sides - 1; side++) AddFace(first, first + side, first + side + 1);
+    }
+
+    int SidesOf(int sides)
+    {
+        sides *= Roundness;
+        return IsCoarse && sides > CoarsestSides ? Math.Max(sides / 2, CoarsestSides) : sides;
     }
 }

@@ -24,6 +24,9 @@ public sealed partial class MeshBuilder
     /// <summary>Whether this builds a <see cref="Mesh.Fine"/>, which is rounder and can afford small details.</summary>
     public bool IsFine { get; internal init; }
 
+    /// <summary>Whether this builds a <see cref="Mesh.Coarse"/>, of which only the outline is seen.</summary>
+    public bool IsCoarse { get; internal init; }
+
     /// <summary>Until disposed, shapes are scaled, turned (degrees about z, then x, then y) and moved. Scopes nest.</summary>
     public Scope At(Vector3 position, Vector3 euler = default, Vector3? scale = null) => Push(
         Matrix4x4.CreateScale(scale ?? Vector3.One)

@@ -44,4 +44,19 @@ public class MeshTests
         Assert.Throws<InvalidOperationException>(() => Mesh.BuildAside(CancellationToken.None));
         Assert.False(later.IsBuilt);
     }
+
+    [Fact]
+    public void A_coarse_mesh_lies_within_its_shape_with_fewer_triangles_and_a_shape_without_curves_is_its_own()
+    {
+        var ball = Mesh.Of(m => m.Sphere(default, 1, Color.White));
+        var box = Mesh.Of(m => m.Box(default, Vector3.One, Color.White));
+        var bead = Mesh.Of(m => m.Sphere(default, 1, Color.White, 6));
+
+        var coarse = ball.Coarse.Data;
+        Assert.InRange(coarse.Indices.Length, 1, ball.Data.Indices.Length / 2);
+        Assert.All(coarse.Vertices, vertex => Assert.InRange(vertex.Position.Length(), 0.99f, 1.01f));
+        Assert.Same(box.Data, box.Coarse.Data);
+        Assert.Same(bead.Data, bead.Coarse.Data);
+        Assert.Same(ball.Coarse, ball.Coarse.Coarse);
+    }
 }
