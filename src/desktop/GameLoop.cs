@@ -28,7 +28,11 @@ sealed class GameLoop(Engine engine, GameWindow window)
             var due = pacer.FramesDue(Stopwatch.GetElapsedTime(last, now));
             last = now;
             if (due > 0 && !Raylib.IsWindowMinimized()) RunFrames(due, draw);
-            else Nap(pacer.UntilNextFrame);
+            else
+            {
+                window.PresentFinished();
+                Nap(pacer.UntilNextFrame);
+            }
         }
         stop.Cancel();
     }

@@ -72,15 +72,24 @@ public sealed class GameWindow : IDisposable
     /// <summary>Clears the picture, for measuring what an empty frame costs.</summary>
     public void DrawNothing() => Renderer.DrawNothing(Box);
 
-    /// <summary>Shows what was drawn, and takes in the window's events.</summary>
+    /// <summary>
+    /// Shows what was drawn, and takes in the window's events. On a software renderer that fills pixels on other cores, the
+    /// picture may be left to be shown just before the next is copied to the window.
+    /// </summary>
     public void Present()
     {
         FrameParts.Begin();
-        Raylib.SwapScreenBuffer();
+        Renderer.Show();
         FrameParts.End(FrameParts.Part.ResolveAndPresent);
         FrameParts.EndPicture();
         Raylib.PollInputEvents();
     }
+
+    /// <summary>
+    /// Shows a picture that <see cref="Present"/> left to be shown with the next, if the driver has finished it: for while
+    /// the next is not yet due, so that a picture is late only while pictures come one after another.
+    /// </summary>
+    public void PresentFinished() => Renderer.ShowAwaitedOnceDrawn();
 
     /// <summary>What was drawn and is not yet presented.</summary>
     public SKBitmap Read()

@@ -17,6 +17,19 @@ sealed class Renderer : IDisposable
     readonly Covers covers = new(), none = new();
     readonly EdgeSmoothing smoothing = new();
 
+    /// <summary>
+    /// Whether the driver fills pixels on threads of its own, as a software renderer that uses the other cores does. It
+    /// waits for all of them when a picture is shown, so each picture is shown as late as it can be: once the next has been
+    /// handed over, just before that one is copied to the window. The smoothing of one then runs while the next is handed
+    /// over, and what is on the screen is one picture behind.
+    /// </summary>
+    readonly bool showsLate = Gl.Renderer.StartsWith("llvmpipe", StringComparison.Ordinal);
+
+    bool shownBefore, awaitsShowing;
+
+    /// <summary>Passed once the driver has finished the picture that waits to be shown.</summary>
+    nint awaitedDrawn;
+
     public Renderer()
     {
         widgets = new(quads);
@@ -49,7 +62,7 @@ sealed class Renderer : IDisposable
         screen.Draw(canvases, box.Picture);
         FrameParts.End(FrameParts.Part.Vertex, waitForDriver: false);
         FrameParts.End(FrameParts.Part.Fill);
-        smoothing.End();
+        CopyToWindow();
         FrameParts.End(FrameParts.Part.ResolveAndPresent);
         meshes.EndPicture();
         widgets.EndPicture();
@@ -61,13 +74,29 @@ sealed class Renderer : IDisposable
         world.Begin(camera, sun, box.Picture, none);
         foreach (var renderer in renderers) world.Add(renderer);
         DrawModels(camera, BeginPicture(), box, none);
-        smoothing.End();
+        CopyToWindow();
     }
 
     public void DrawNothing(Letterbox box)
     {
         Clear(BeginPicture(), box, Bars);
-        smoothing.End();
+        CopyToWindow();
+    }
+
+    /// <summary>Shows the picture that was copied to the window last, now or with the next one.</summary>
+    public void Show()
+    {
+        // While the parts of pictures are measured, each is shown at once, so that its parts are those of one picture.
+        if (showsLate && shownBefore && !FrameParts.IsMeasuring)
+        {
+            // Starts the driver's threads on it at once.
+            Gl.Flush();
+            awaitsShowing = true;
+            awaitedDrawn = Gl.Mark();
+            return;
+        }
+        Raylib.SwapScreenBuffer();
+        shownBefore = true;
     }
 
     /// <summary>Reads back what has been drawn to the current target.</summary>
@@ -90,10 +119,32 @@ sealed class Renderer : IDisposable
 
     public void Dispose()
     {
+        Gl.Forget(ref awaitedDrawn);
         foreach (var part in (IDisposable[])[world, widgets, quads, meshes, smoothing]) part.Dispose();
     }
 
-    /// <summary>Sends what is drawn next to the picture that <see cref="EdgeSmoothing.End"/> copies to the window.</summary>
+    /// <summary>Shows the picture that waits to be shown with the next one, if the driver has finished it.</summary>
+    public void ShowAwaitedOnceDrawn()
+    {
+        if (awaitsShowing && Gl.HasPassed(ref awaitedDrawn)) ShowAwaited();
+    }
+
+    /// <summary>Shows the picture that waits to be shown with the next one, if any.</summary>
+    void ShowAwaited()
+    {
+        if (awaitsShowing) Raylib.SwapScreenBuffer();
+        awaitsShowing = false;
+        Gl.Forget(ref awaitedDrawn);
+    }
+
+    /// <summary>Shows the picture that waits to be shown, if any, and copies the one just drawn to the window in its place.</summary>
+    void CopyToWindow()
+    {
+        ShowAwaited();
+        smoothing.End();
+    }
+
+    /// <summary>Sends what is drawn next to the picture that <see cref="CopyToWindow"/> copies to the window.</summary>
     uint BeginPicture() => smoothing.Begin(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
 
     void TakeCaptures()

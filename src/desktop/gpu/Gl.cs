@@ -9,6 +9,7 @@ static unsafe class Gl
     const uint Clockwise = 0x0900, Anticlockwise = 0x0901, DepthBit = 0x100, ColorBit = 0x4000, DrawTarget = 0x8CA9, ReadTarget = 0x8CA8;
     const uint StencilBit = 0x400;
     const uint CompareMode = 0x884C, CompareToTexture = 0x884E;
+    const uint CommandsComplete = 0x9117, AlreadySignaled = 0x911A, ConditionSatisfied = 0x911C;
 
     static readonly nint Library = NativeLibrary.Load(
         OperatingSystem.IsWindows() ? "opengl32.dll"
@@ -19,6 +20,8 @@ static unsafe class Gl
     static readonly nint glReadPixels = Find("glReadPixels"), glFlush = Find("glFlush");
     static readonly nint glFinish = Find("glFinish"), glClearColor = Find("glClearColor"), glColorMask = Find("glColorMask");
     static readonly nint glGetString = Find("glGetString"), glDepthFunc = Find("glDepthFunc");
+    static readonly nint glFenceSync = FindIfThere("glFenceSync"), glClientWaitSync = FindIfThere("glClientWaitSync");
+    static readonly nint glDeleteSync = FindIfThere("glDeleteSync");
 
     /// <summary>Which depths pass the depth test.</summary>
     public const uint Always = 0x0207, NotFarther = 0x0203;
@@ -43,6 +46,28 @@ static unsafe class Gl
     }
 
     public static void Flush() => ((delegate* unmanaged<void>)glFlush)();
+
+    /// <summary>
+    /// A mark after everything asked of the driver so far, which <see cref="HasPassed"/> asks after; none where the system's
+    /// GL library doesn't offer marks by name.
+    /// </summary>
+    public static nint Mark() => glFenceSync == 0 ? 0 : ((delegate* unmanaged<uint, uint, nint>)glFenceSync)(CommandsComplete, 0);
+
+    /// <summary>Whether the driver has done everything asked of it before a mark, without waiting; the mark is then gone.</summary>
+    public static bool HasPassed(ref nint mark)
+    {
+        if (mark == 0) return false;
+        var answer = ((delegate* unmanaged<nint, uint, ulong, uint>)glClientWaitSync)(mark, 0, 0);
+        if (answer is not (AlreadySignaled or ConditionSatisfied)) return false;
+        Forget(ref mark);
+        return true;
+    }
+
+    public static void Forget(ref nint mark)
+    {
+        if (mark != 0) ((delegate* unmanaged<nint, void>)glDeleteSync)(mark);
+        mark = 0;
+    }
 
     public static void Finish() => ((delegate* unmanaged<void>)glFinish)();
 
@@ -88,6 +113,8 @@ static unsafe class Gl
     static string Text(uint name) => Marshal.PtrToStringUTF8(((delegate* unmanaged<uint, nint>)glGetString)(name)) ?? "?";
 
     static nint Find(string name) => NativeLibrary.GetExport(Library, name);
+
+    static nint FindIfThere(string name) => NativeLibrary.TryGetExport(Library, name, out var found) ? found : 0;
 }
 
 /// <summary>A rectangle of pixels, counted from the bottom left.</summary>
