@@ -181,6 +181,8 @@ sealed class Benchmark(GameWindow window)
             game.WaitUntilReady();
             loads.Add((Environment.CpuUsage.TotalTime - before).TotalMilliseconds);
             Show();
+            // The driver's threads may still be finishing the picture, and their time is not the next load's.
+            Gl.Finish();
             if (reload == SettledReload) (settledMegabytes, settledResources) = (ResidentMegabytes(), window.ResourceCount);
         }
         Print("level_load_ms", Percentile(loads, 50));
