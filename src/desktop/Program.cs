@@ -12,7 +12,15 @@ static int Play(LaunchOptions launch)
     Mesh.QueueForBuildingAside();
     var options = new EngineOptions { DataDirectory = launch.DataDirectory, Seed = launch.Seed, OnFault = Console.Error.WriteLine };
     using var engine = GameScene.Start(options, launch.Chinese ? Language.Chinese : Language.English);
-    GraphicsProbe.Require();
+    try
+    {
+        GraphicsProbe.Require();
+    }
+    catch (StartupException)
+    {
+        engine.Abandon();
+        throw;
+    }
     engine.Services.Device.LaunchesBrowser = true;
 
     using var window = GameWindow.OpenDuring(() => engine.RunFrame(), waitsForMonitor: true);
