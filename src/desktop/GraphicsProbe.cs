@@ -19,9 +19,38 @@ static class GraphicsProbe
     static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
 
     static Task<StartupException?>? probe;
+    static Process? child;
 
     /// <summary>Starts the probe, so that it runs while the game loads.</summary>
-    public static void Start() => probe ??= Task.Run(Ask);
+    public static void Start()
+    {
+        if (probe != null) return;
+        var start = new ProcessStartInfo(Environment.ProcessPath!);
+        start.ArgumentList.Add(ChildArgument);
+        start.RedirectStandardOutput = start.RedirectStandardError = true;
+        start.UseShellExecute = false;
+        // Started here rather than in the task, so that a start that stops at once can end it.
+        var started = child = Process.Start(start)!;
+        probe = Task.Run(() => Ask(started));
+    }
+
+    /// <summary>
+    /// Ends a probe that nobody will wait for, as a start that stops does, so that no copy is left behind, nor one that a
+    /// hung driver would keep for ever.
+    /// </summary>
+    public static void End()
+    {
+        if (probe is not { IsCompleted: false } running) return;
+        try
+        {
+            child!.Kill();
+        }
+        catch (InvalidOperationException)
+        {
+            // It had just ended by itself.
+        }
+        running.Wait();
+    }
 
     /// <summary>Whether the probe found what the game needs, once it has finished; false if it never started.</summary>
     public static bool Passed => probe is { } asked && asked.GetAwaiter().GetResult() is null;
@@ -66,15 +95,9 @@ static class GraphicsProbe
         Console.Out.Flush();
     }
 
-    static StartupException? Ask()
+    /// <summary>Waits for the probe's verdict. The process is kept for as long as the game runs, so that it can still be ended.</summary>
+    static StartupException? Ask(Process child)
     {
-        var start = new ProcessStartInfo(Environment.ProcessPath!, ChildArgument)
-        {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-            UseShellExecute = false,
-        };
-        using var child = Process.Start(start)!;
         var said = child.StandardError.ReadToEndAsync();
         var lines = child.StandardOutput.ReadToEndAsync();
         if (!child.WaitForExit(Patience))

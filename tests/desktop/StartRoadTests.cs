@@ -46,6 +46,24 @@ public sealed class StartRoadTests : IDisposable
         Assert.False(File.Exists(Path.Combine(Data, "veltrago.lock")), "The start left the lock file that it made.");
     }
 
+    public static TheoryData<string> EarlyStops => ["a second copy", "a malformed services.json", "an unreadable save"];
+
+    [Theory]
+    [MemberData(nameof(EarlyStops))]
+    public void A_start_that_stops_early_ends_its_graphics_probe(string why)
+    {
+        using var display = new VirtualDisplay();
+        Directory.CreateDirectory(Data);
+        using var first = why == "a second copy" ? RealGame.Start(Data, display) : null;
+        first?.Await("the first copy's window", () => WindowOf(display) != null);
+        if (why == "a malformed services.json") File.WriteAllText(Path.Combine(Data, "services.json"), "{ oops");
+        if (why == "an unreadable save") Directory.CreateDirectory(Path.Combine(Data, "data1113.dat"));
+
+        using var stopped = RealGame.Start(Data, display);
+        Assert.Equal(CommandLine.CannotStart, stopped.WaitForExit());
+        Assert.Empty(ProbesOn(display));
+    }
+
     /// <summary>The game's window or its notice, which bear the same name.</summary>
     static string? WindowOf(VirtualDisplay display) =>
         display.Tool("search", "--onlyvisible", "--name", "^Veltrago$").Split('\n', StringSplitOptions.RemoveEmptyEntries) is [var window, ..]
@@ -62,5 +80,26 @@ public sealed class StartRoadTests : IDisposable
         {
             return null;
         }
+    }
+
+    /// <summary>The graphics probes of any copy of the game that was started on the display, whoever their parent is now.</summary>
+    static List<int> ProbesOn(VirtualDisplay display)
+    {
+        var found = new List<int>();
+        foreach (var folder in Directory.GetDirectories("/proc"))
+        {
+            if (!int.TryParse(Path.GetFileName(folder), out var id)) continue;
+            try
+            {
+                if (File.ReadAllText($"{folder}/cmdline").Split('\0').Contains(GraphicsProbe.ChildArgument)
+                    && File.ReadAllText($"{folder}/environ").Split('\0').Contains($"DISPLAY={display.Name}"))
+                    found.Add(id);
+            }
+            catch (Exception gone) when (gone is IOException or UnauthorizedAccessException)
+            {
+                // The process ended while it was read.
+            }
+        }
+        return found;
     }
 }
