@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Reflection;
 using Raylib_cs;
 
 namespace Veltrago.Desktop;
@@ -25,7 +26,7 @@ static class GraphicsProbe
     public static void Start()
     {
         if (probe != null) return;
-        var start = new ProcessStartInfo(Environment.ProcessPath!);
+        var start = CopyOfTheGame();
         start.ArgumentList.Add(ChildArgument);
         start.RedirectStandardOutput = start.RedirectStandardError = true;
         start.UseShellExecute = false;
@@ -50,6 +51,16 @@ static class GraphicsProbe
             // It had just ended by itself.
         }
         running.Wait();
+    }
+
+    /// <summary>How to run the game again, as it was run: under the dotnet host, the host with the game's assembly.</summary>
+    static ProcessStartInfo CopyOfTheGame()
+    {
+        var program = Environment.ProcessPath!;
+        var start = new ProcessStartInfo(program);
+        if (Path.GetFileNameWithoutExtension(program) == "dotnet")
+            start.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, $"{Assembly.GetEntryAssembly()!.GetName().Name}.dll"));
+        return start;
     }
 
     /// <summary>Whether the probe found what the game needs, once it has finished; false if it never started.</summary>

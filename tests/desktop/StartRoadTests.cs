@@ -64,6 +64,16 @@ public sealed class StartRoadTests : IDisposable
         Assert.Empty(ProbesOn(display));
     }
 
+    /// <summary>The Release build's assembly under the host, as `dotnet veltrago.dll` starts it.</summary>
+    [Fact]
+    public void The_game_starts_under_the_dotnet_host()
+    {
+        using var display = new VirtualDisplay();
+        using var game = RealGame.Start(Data, display, ["sh", "-c", """exec dotnet "$0.dll" "$@" """]);
+        game.Await("the game's window", () => WindowOf(display) != null);
+        Assert.Equal(0, game.Terminate());
+    }
+
     /// <summary>The game's window or its notice, which bear the same name.</summary>
     static string? WindowOf(VirtualDisplay display) =>
         display.Tool("search", "--onlyvisible", "--name", "^Veltrago$").Split('\n', StringSplitOptions.RemoveEmptyEntries) is [var window, ..]
