@@ -64,6 +64,29 @@ public sealed class StartRoadTests : IDisposable
         Assert.Empty(ProbesOn(display));
     }
 
+    /// <summary>A press and release that come within one frame, as a touchpad's tap and xdotool's click make.</summary>
+    [Fact]
+    public void A_quick_click_on_the_notices_button_closes_it()
+    {
+        using var display = new VirtualDisplay();
+        Directory.CreateDirectory(Data);
+        File.WriteAllText(Path.Combine(Data, "services.json"), "{ oops");
+        using var stopped = RealGame.Start(Data, display, WithNotices);
+        stopped.Await("the notice", () => WindowOf(display) != null);
+        var button = NoticeWindow.ButtonCenter;
+
+        // Clicked again now and then, in case the first click came before the notice listened.
+        var waited = System.Diagnostics.Stopwatch.StartNew();
+        for (var tries = 0; !stopped.HasExited; tries++)
+        {
+            if (tries % 25 == 0 && WindowOf(display) is { } notice)
+                display.Tool("mousemove", "--window", notice, $"{button.X}", $"{button.Y}", "click", "1");
+            Assert.True(waited.Elapsed < RealGame.Patience, "The notice stayed open through its clicks.");
+            Thread.Sleep(200);
+        }
+        Assert.Equal(CommandLine.CannotStart, stopped.WaitForExit());
+    }
+
     /// <summary>The Release build's assembly under the host, as `dotnet veltrago.dll` starts it.</summary>
     [Fact]
     public void The_game_starts_under_the_dotnet_host()
