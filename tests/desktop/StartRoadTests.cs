@@ -97,6 +97,20 @@ public sealed class StartRoadTests : IDisposable
         Assert.Equal(0, game.Terminate());
     }
 
+    /// <summary>An argument is what it says, even where a file is named as it would name a response file.</summary>
+    [Theory]
+    [InlineData(false), InlineData(true)]
+    public void A_data_folder_whose_name_begins_with_an_at_sign_is_that_folder(bool fileNamedSo)
+    {
+        using var display = new VirtualDisplay();
+        var here = Directory.CreateDirectory(scratch["here"]).FullName;
+        if (fileNamedSo) File.WriteAllText(Path.Combine(here, "saves"), "elsewhere\n");
+        using var game = RealGame.Start("@saves", display, ["sh", "-c", """cd "$0" && exec "$@" """, here]);
+        int? Holder(string folder) => HolderOf(Path.Combine(here, folder));
+        game.Await("the game to hold a folder", () => Holder("@saves") == game.Id || Holder("elsewhere") == game.Id);
+        Assert.Equal(game.Id, Holder("@saves"));
+    }
+
     /// <summary>The game's window or its notice, which bear the same name.</summary>
     static string? WindowOf(VirtualDisplay display) =>
         display.Tool("search", "--onlyvisible", "--name", "^Veltrago$").Split('\n', StringSplitOptions.RemoveEmptyEntries) is [var window, ..]
