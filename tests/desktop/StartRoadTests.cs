@@ -64,6 +64,21 @@ public sealed class StartRoadTests : IDisposable
         Assert.Empty(ProbesOn(display));
     }
 
+    /// <summary>Asking for no notice asks for nothing else: the player who starts the game again still finds it.</summary>
+    [Fact]
+    public void A_second_copy_without_notices_still_brings_the_running_one_back()
+    {
+        using var display = new VirtualDisplay();
+        using var first = RealGame.Start(Data, display);
+        first.Await("the first copy's window", () => WindowOf(display) != null);
+        display.Tool("windowunmap", WindowOf(display)!);
+        first.Await("the window to be put away", () => WindowOf(display) == null);
+
+        using var second = RealGame.Start(Data, display);
+        Assert.Equal(CommandLine.CannotStart, second.WaitForExit());
+        first.Await("the running copy's window to come back", () => WindowOf(display) != null);
+    }
+
     /// <summary>A press and release that come within one frame, as a touchpad's tap and xdotool's click make.</summary>
     [Fact]
     public void A_quick_click_on_the_notices_button_closes_it()
