@@ -39,7 +39,7 @@ static partial class Notice
             _ = MessageBoxW(0, text, title, Ok | Error | Foreground);
         }
         else if (OperatingSystem.IsMacOS())
-            Run("osascript", "-e", "on run words", "-e", "display alert (item 1 of words) message (item 2 of words) as critical",
+            Run("osascript", "-e", "on run argv", "-e", "display alert (item 1 of argv) message (item 2 of argv) as critical",
                 "-e", "end run", title, text);
         else if (Installed("zenity") is { } zenity)
             Run(zenity, "--error", "--width=600", "--title", title, "--text", $"<b>{Escaped(title)}</b>\n\n{Escaped(Wrapped(text))}");
