@@ -128,7 +128,8 @@ static class GraphicsProbe
         string? Said(string word) =>
             lines.FirstOrDefault(line => line == word || line.StartsWith(word + ' '))?[word.Length..].Trim();
 
-        if (Said(Ready) is not null && exitCode == 0) return null;
+        // Once the window has opened, drawn and closed, what the driver does as the process ends can't stop the game.
+        if (Said(Ready) is not null) return null;
         if (Said(NoGlx) is not null)
             return new("The display offers no OpenGL, as its X server has no GLX. Run the game on a desktop with a graphics driver, "
                 + "or start the X server with GLX.",
