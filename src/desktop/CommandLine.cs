@@ -33,7 +33,8 @@ static class CommandLine
         command.SetAction(parsed => play(new(
             parsed.GetRequiredValue(dataDirectory), parsed.GetValue(language) == "zh", parsed.GetValue(seed) ?? Random.Shared.Next())));
 
-        var result = command.Parse(args);
+        // The game takes no response files: "--data-dir @saves" names a folder called "@saves".
+        var result = command.Parse(args, new ParserConfiguration { ResponseFileTokenReplacer = null });
         if (result.Errors is [var error, ..])
         {
             var words = error.Message.Split((char[]?)null, StringSplitOptions.RemoveEmptyEntries);

@@ -25,7 +25,15 @@ public sealed class Engine : IDisposable
         UseInvariantCulture();
         DataFolder = Attach(new DataFolder(options.DataDirectory, options.Errors,
             [Prefs.FileName, EventLog.FileName, ServiceSettings.FileName, .. options.KeptFiles]));
-        Services = Attach(new LocalServices(DataFolder));
+        try
+        {
+            Services = Attach(new LocalServices(DataFolder));
+        }
+        catch
+        {
+            Abandon();
+            throw;
+        }
         current = this;
         this.buildScene = buildScene;
         Options = options;
@@ -114,6 +122,18 @@ public sealed class Engine : IDisposable
             for (int i = services.Count - 1; i >= 0; i--) (services[i] as IDisposable)?.Dispose();
             current = null;
         }
+    }
+
+    /// <summary>
+    /// Ends a run whose start stopped before its first frame, and leaves the data folder as it was found, since the player may
+    /// well mend what stopped it and start again while still being told why.
+    /// </summary>
+    public void Abandon()
+    {
+        if (current == this) current = null;
+        for (int i = services.Count - 1; i >= 0; i--)
+            if (services[i] == DataFolder) DataFolder.Abandon();
+            else (services[i] as IDisposable)?.Dispose();
     }
 
     /// <summary>An exception filter: reports a handler's fault and goes on, unless this run is meant to fail on one.</summary>

@@ -197,6 +197,9 @@ public sealed partial class DataFolder : IEngineService, IDisposable
         folderLock.Dispose();
     }
 
+    /// <summary>Lets go of a folder that the game could not start on, leaving it as it was found.</summary>
+    internal void Abandon() => folderLock.Abandon();
+
     void IEngineService.BeforeSceneLoad() => Refresh();
 
     /// <summary>Tries failed saves again now and then, so that they reach the disk once it has room.</summary>

@@ -15,9 +15,10 @@ static partial class Notice
     /// <summary>Waits until the player has dismissed the notice, or returns at once where there is nobody to see it.</summary>
     public static void Show(StartupException fault, bool chinese)
     {
+        // The player who starts the game again is looking for it, notice or none.
+        if (Display.IsOpen && fault is AlreadyRunningException { ProcessId: { } running }) RunningCopy.BringToFront(running);
         if (Environment.GetEnvironmentVariable(Off) is { Length: > 0 } || !Display.IsOpen) return;
         var alreadyRunning = fault is AlreadyRunningException;
-        if (fault is AlreadyRunningException { ProcessId: { } running }) RunningCopy.BringToFront(running);
         var title = (alreadyRunning, chinese) switch
         {
             (true, true) => "Veltrago 已经在运行",
@@ -38,7 +39,7 @@ static partial class Notice
             _ = MessageBoxW(0, text, title, Ok | Error | Foreground);
         }
         else if (OperatingSystem.IsMacOS())
-            Run("osascript", "-e", "on run words", "-e", "display alert (item 1 of words) message (item 2 of words) as critical",
+            Run("osascript", "-e", "on run argv", "-e", "display alert (item 1 of argv) message (item 2 of argv) as critical",
                 "-e", "end run", title, text);
         else if (Installed("zenity") is { } zenity)
             Run(zenity, "--error", "--width=600", "--title", title, "--text", $"<b>{Escaped(title)}</b>\n\n{Escaped(Wrapped(text))}");

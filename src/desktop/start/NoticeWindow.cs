@@ -29,18 +29,12 @@ static class NoticeWindow
         Raylib.SetTargetFPS(60);
         WindowIcon.Apply();
         var (up, down) = (Upload(normal), Upload(pressed));
-        var held = false;
-        while (!Raylib.WindowShouldClose() && !Dismissed())
+        MouseButtons.Listen();
+        var press = new ButtonPress();
+        while (!Raylib.WindowShouldClose() && !Dismissed() && !press.Clicked())
         {
-            var over = IsOverButton(Raylib.GetMousePosition());
-            if (Raylib.IsMouseButtonPressed(MouseButton.Left)) held = over;
-            if (Raylib.IsMouseButtonReleased(MouseButton.Left))
-            {
-                if (held && over) break;
-                held = false;
-            }
             Raylib.BeginDrawing();
-            Raylib.DrawTexture(held && over ? down : up, 0, 0, Raylib_cs.Color.White);
+            Raylib.DrawTexture(press.LooksPressed ? down : up, 0, 0, Raylib_cs.Color.White);
             Raylib.EndDrawing();
         }
         Raylib.UnloadTexture(up);
@@ -77,11 +71,45 @@ static class NoticeWindow
         return dismissed;
     }
 
+    /// <summary>
+    /// Follows the left button over the notice's button: a click is a press and a release over it. Each press and release is
+    /// taken in turn where the window hears them, so that a click that begins and ends within one frame counts.
+    /// </summary>
+    sealed class ButtonPress
+    {
+        bool held;
+
+        public bool LooksPressed => held && IsOverButton(Raylib.GetMousePosition());
+
+        /// <summary>Call this once a frame, after the window's events were polled.</summary>
+        public bool Clicked()
+        {
+            if (!MouseButtons.AreHeard)
+                return Took(Raylib.IsMouseButtonPressed(MouseButton.Left), Raylib.IsMouseButtonReleased(MouseButton.Left),
+                    Raylib.GetMousePosition());
+            while (MouseButtons.TryTake(out var press))
+                if (Took(press.Down, !press.Down, press.Point)) return true;
+            return false;
+        }
+
+        bool Took(bool down, bool up, Vector2 point)
+        {
+            var over = IsOverButton(point);
+            if (down) held = over;
+            if (!up) return false;
+            var clicked = held && over;
+            held = false;
+            return clicked;
+        }
+    }
+
+    /// <summary>The middle of the button, in the window's points.</summary>
+    internal static Vector2 ButtonCenter => new(Width / 2f + ButtonAt.X * Scale, Height / 2f - ButtonAt.Y * Scale);
+
     static bool IsOverButton(Vector2 mouse)
     {
-        var center = new Vector2(Width / 2f + ButtonAt.X * Scale, Height / 2f - ButtonAt.Y * Scale);
         var half = Button * Scale / 2;
-        return Math.Abs(mouse.X - center.X) <= half.X && Math.Abs(mouse.Y - center.Y) <= half.Y;
+        return Math.Abs(mouse.X - ButtonCenter.X) <= half.X && Math.Abs(mouse.Y - ButtonCenter.Y) <= half.Y;
     }
 
     /// <summary>Paints one of the interface's white sprites in a colour, as an image of the game would show it.</summary>

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Reflection;
 using Raylib_cs;
 
 namespace Veltrago.Desktop;
@@ -19,9 +20,48 @@ static class GraphicsProbe
     static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
 
     static Task<StartupException?>? probe;
+    static Process? child;
 
     /// <summary>Starts the probe, so that it runs while the game loads.</summary>
-    public static void Start() => probe ??= Task.Run(Ask);
+    public static void Start()
+    {
+        if (probe != null) return;
+        var start = CopyOfTheGame();
+        start.ArgumentList.Add(ChildArgument);
+        start.RedirectStandardOutput = start.RedirectStandardError = true;
+        start.UseShellExecute = false;
+        // Started here rather than in the task, so that a start that stops at once can end it.
+        var started = child = Process.Start(start)!;
+        probe = Task.Run(() => Ask(started));
+    }
+
+    /// <summary>
+    /// Ends a probe that nobody will wait for, as a start that stops does, so that no copy is left behind, nor one that a
+    /// hung driver would keep for ever.
+    /// </summary>
+    public static void End()
+    {
+        if (probe is not { IsCompleted: false } running) return;
+        try
+        {
+            child!.Kill();
+        }
+        catch (InvalidOperationException)
+        {
+            // It had just ended by itself.
+        }
+        running.Wait();
+    }
+
+    /// <summary>How to run the game again, as it was run: under the dotnet host, the host with the game's assembly.</summary>
+    static ProcessStartInfo CopyOfTheGame()
+    {
+        var program = Environment.ProcessPath!;
+        var start = new ProcessStartInfo(program);
+        if (Path.GetFileNameWithoutExtension(program) == "dotnet")
+            start.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, $"{Assembly.GetEntryAssembly()!.GetName().Name}.dll"));
+        return start;
+    }
 
     /// <summary>Whether the probe found what the game needs, once it has finished; false if it never started.</summary>
     public static bool Passed => probe is { } asked && asked.GetAwaiter().GetResult() is null;
@@ -66,15 +106,9 @@ static class GraphicsProbe
         Console.Out.Flush();
     }
 
-    static StartupException? Ask()
+    /// <summary>Waits for the probe's verdict. The process is kept for as long as the game runs, so that it can still be ended.</summary>
+    static StartupException? Ask(Process child)
     {
-        var start = new ProcessStartInfo(Environment.ProcessPath!, ChildArgument)
-        {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-            UseShellExecute = false,
-        };
-        using var child = Process.Start(start)!;
         var said = child.StandardError.ReadToEndAsync();
         var lines = child.StandardOutput.ReadToEndAsync();
         if (!child.WaitForExit(Patience))
@@ -94,7 +128,8 @@ static class GraphicsProbe
         string? Said(string word) =>
             lines.FirstOrDefault(line => line == word || line.StartsWith(word + ' '))?[word.Length..].Trim();
 
-        if (Said(Ready) is not null && exitCode == 0) return null;
+        // Once the window has opened, drawn and closed, what the driver does as the process ends can't stop the game.
+        if (Said(Ready) is not null) return null;
         if (Said(NoGlx) is not null)
             return new("The display offers no OpenGL, as its X server has no GLX. Run the game on a desktop with a graphics driver, "
                 + "or start the X server with GLX.",
