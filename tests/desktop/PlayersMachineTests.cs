@@ -17,7 +17,7 @@ public sealed class PlayersMachineTests : IDisposable
 
     string LockFile => Path.Combine(Data, "veltrago.lock");
 
-    [Fact]
+    [FactNeeding("Xvfb")]
     public void A_second_copy_touches_nothing_and_the_lock_dies_with_the_first()
     {
         using var display = new VirtualDisplay();
@@ -52,7 +52,7 @@ public sealed class PlayersMachineTests : IDisposable
     };
 
     /// <summary>A save that isn't the player's to read is no damaged save: nothing is set aside, and nothing is overwritten.</summary>
-    [Theory]
+    [TheoryNeeding("Xvfb")]
     [MemberData(nameof(Unreadable))]
     public void A_save_that_cannot_be_read_stops_the_start_and_changes_nothing(string kind, string said)
     {
@@ -92,7 +92,7 @@ public sealed class PlayersMachineTests : IDisposable
     /// A folder that the player can read but not add to, fresh or with the lock file that an earlier run left, stops the start
     /// with one line that names it, and nothing in it changes.
     /// </summary>
-    [Theory]
+    [TheoryNeeding("Xvfb")]
     [InlineData(false), InlineData(true)]
     public void A_folder_that_refuses_new_files_stops_the_start(bool usedBefore)
     {
@@ -114,7 +114,7 @@ public sealed class PlayersMachineTests : IDisposable
     /// Temporary files are made new under names of their own, so a link planted where the last version wrote follows nowhere;
     /// what a killed run left is cleared away, and everything else is left alone.
     /// </summary>
-    [Fact]
+    [FactNeeding("Xvfb")]
     public void Saving_follows_no_planted_name_and_clears_only_its_own_leftovers()
     {
         using var display = new VirtualDisplay();
@@ -142,7 +142,7 @@ public sealed class PlayersMachineTests : IDisposable
     /// On a small disk that fills up in play, the saves on it stay whole, the game says so, saves everything once there is
     /// room again, and a quit that leaves something unsaved names it and fails.
     /// </summary>
-    [Fact]
+    [FactNeeding("Xvfb", "xdotool", "mount")]
     public void A_full_disk_is_told_keeps_every_save_whole_and_saves_once_there_is_room()
     {
         using var display = new VirtualDisplay();
