@@ -11,7 +11,12 @@ public sealed class PlayersMachineTests : IDisposable
 
     readonly ScratchFolder scratch = new();
 
-    public void Dispose() => scratch.Dispose();
+    public void Dispose()
+    {
+        // A folder that refuses new files refuses its files' removal too, to anyone but root.
+        if (Directory.Exists(Data)) File.SetUnixFileMode(Data, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+        scratch.Dispose();
+    }
 
     string Data => scratch["data"];
 
@@ -75,11 +80,11 @@ public sealed class PlayersMachineTests : IDisposable
                 break;
         }
         File.WriteAllText(Path.Combine(Data, "preferences.json"), """{ "kept": 1 }""");
-        RealGame.Run("chown", "-R", $"{Nobody}:{Nobody}", scratch.Location);
+        GiveToPlayer();
         var before = Snapshot(Data);
 
         using var display = new VirtualDisplay();
-        using var game = RealGame.Start(Data, display, AsNobody);
+        using var game = RealGame.Start(Data, display, AsPlayer);
 
         Assert.Equal(1, game.WaitForExit());
         var line = Assert.Single(game.Errors.Trim().Split('\n'));
@@ -98,12 +103,12 @@ public sealed class PlayersMachineTests : IDisposable
     {
         Directory.CreateDirectory(Data);
         if (usedBefore) new DataFolder(Data).Dispose();
-        RealGame.Run("chown", "-R", $"{Nobody}:{Nobody}", scratch.Location);
+        GiveToPlayer();
         File.SetUnixFileMode(Data, UnixFileMode.UserRead | UnixFileMode.UserExecute);
         var before = Snapshot(Data);
 
         using var display = new VirtualDisplay();
-        using var game = RealGame.Start(Data, display, AsNobody);
+        using var game = RealGame.Start(Data, display, AsPlayer);
 
         Assert.Equal(1, game.WaitForExit());
         Assert.Contains($"\"{Data}\" cannot be written", Assert.Single(game.Errors.Trim().Split('\n')));
@@ -226,7 +231,18 @@ public sealed class PlayersMachineTests : IDisposable
         }
     }
 
-    static readonly string[] AsNobody = ["setpriv", $"--reuid={Nobody}", $"--regid={Nobody}", "--clear-groups"];
+    /// <summary>
+    /// Root reads and writes whatever the modes say, so under root the game runs as nobody, who is given the scratch folder; any
+    /// other user is bound by the modes of its own files already, and runs the game as itself.
+    /// </summary>
+    static readonly string[]? AsPlayer = Environment.IsPrivilegedProcess
+        ? ["setpriv", $"--reuid={Nobody}", $"--regid={Nobody}", "--clear-groups"]
+        : null;
+
+    void GiveToPlayer()
+    {
+        if (Environment.IsPrivilegedProcess) RealGame.Run("chown", "-R", $"{Nobody}:{Nobody}", scratch.Location);
+    }
 
     static int? HolderOf(string folder)
     {
