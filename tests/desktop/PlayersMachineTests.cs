@@ -268,7 +268,7 @@ public sealed class PlayersMachineTests : IDisposable
             _ => $"file {File.GetUnixFileMode(path)} {File.GetLastWriteTimeUtc(path):O} {Contents(path)}",
         });
 
-    /// <summary>A file's bytes; one that its writer holds locked, its length.</summary>
+    /// <summary>A file's bytes; one that its writer holds locked, or that a user other than root may not read, its length.</summary>
     static string Contents(string path)
     {
         try
@@ -278,6 +278,10 @@ public sealed class PlayersMachineTests : IDisposable
         catch (IOException)
         {
             return $"held, {new FileInfo(path).Length} bytes";
+        }
+        catch (UnauthorizedAccessException)
+        {
+            return $"unreadable, {new FileInfo(path).Length} bytes";
         }
     }
 }
