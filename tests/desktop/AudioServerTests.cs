@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using System.Runtime.InteropServices;
 using System.Text;
 
 namespace Veltrago.Tests;
@@ -13,12 +12,10 @@ public sealed class AudioServerTests : IDisposable
     /// <summary>Generous, so that a busy machine only slows the test: reaching it means that the game hangs.</summary>
     static readonly TimeSpan Deadline = TimeSpan.FromSeconds(60);
 
-    const int SIGKILL = 9, SIGTERM = 15;
-
     readonly ScratchFolder disk = new();
     readonly StringBuilder log = new();
-    /// <summary>The display, which ends with the game on it.</summary>
-    readonly Process? window;
+    readonly VirtualDisplay? display;
+    readonly RealGame? game;
     Process? server;
 
     public AudioServerTests()
@@ -27,8 +24,9 @@ public sealed class AudioServerTests : IDisposable
         try
         {
             server = StartServer();
-            window = Start("xvfb-run", "-a", "-s", "-screen 0 1280x1024x24", "sh", "-c", "echo $$ > \"$0\"; exec \"$@\"",
-                disk["game.pid"], Path.Combine(AppContext.BaseDirectory, "veltrago"), "--data-dir", disk["data"]);
+            display = new VirtualDisplay();
+            string[] surroundings = [.. Surroundings.Select(setting => setting.Value is { } value ? $"{setting.Key}={value}" : $"--unset={setting.Key}")];
+            game = RealGame.Start(disk["data"], display, ["env", .. surroundings]);
             Await("the game's sound on the server", () => Streams() > 0);
         }
         catch
@@ -38,14 +36,14 @@ public sealed class AudioServerTests : IDisposable
         }
     }
 
-    [Fact]
+    [FactNeeding("Xvfb", "pulseaudio", "pactl")]
     public void A_game_whose_sound_server_was_killed_quits_when_told()
     {
         KillServer();
         Quit();
     }
 
-    [Fact]
+    [FactNeeding("Xvfb", "pulseaudio", "pactl")]
     public void The_sound_comes_back_when_its_server_is_started_again()
     {
         KillServer();
@@ -60,14 +58,8 @@ public sealed class AudioServerTests : IDisposable
         server.WaitForExit();
     }
 
-    void Quit()
-    {
-        _ = kill(GameId, SIGTERM);
-        Assert.True(window!.WaitForExit(Deadline), $"The game didn't quit.\n{Log}");
-        Assert.Equal(0, window.ExitCode);
-    }
-
-    int GameId => int.Parse(File.ReadAllText(disk["game.pid"]));
+    /// <summary>Asks the game to quit; it must, and with status 0.</summary>
+    void Quit() => Assert.Equal(0, game!.Terminate());
 
     Process StartServer()
     {
@@ -88,14 +80,25 @@ public sealed class AudioServerTests : IDisposable
         return pactl.ExitCode == 0 ? output : null;
     }
 
+    /// <summary>What makes a program, the game among them, find the server in the scratch folder and no other.</summary>
+    Dictionary<string, string?> Surroundings => new()
+    {
+        ["XDG_RUNTIME_DIR"] = disk.Location,
+        ["HOME"] = disk.Location,
+        ["PULSE_SERVER"] = null,
+        ["PULSE_RUNTIME_PATH"] = null,
+    };
+
     /// <summary>Starts a program that finds the server in the scratch folder, and no other.</summary>
     Process Start(string program, params string[] arguments)
     {
         var start = new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
-        (start.Environment["XDG_RUNTIME_DIR"], start.Environment["HOME"]) = (disk.Location, disk.Location);
-        start.Environment.Remove("PULSE_SERVER");
-        start.Environment.Remove("PULSE_RUNTIME_PATH");
-        var process = Process.Start(start)!;
+        foreach (var (name, value) in Surroundings)
+        {
+            if (value == null) start.Environment.Remove(name);
+            else start.Environment[name] = value;
+        }
+        var process = OutsidePrograms.Start(start);
         process.ErrorDataReceived += (_, line) => Note(line.Data);
         process.BeginErrorReadLine();
         if (program != "pactl")
@@ -124,23 +127,17 @@ public sealed class AudioServerTests : IDisposable
         var waited = Stopwatch.StartNew();
         while (!condition())
         {
-            Assert.False(window is { HasExited: true }, $"The game ended before {what}.\n{Log}");
-            Assert.True(waited.Elapsed < Deadline, $"Gave up waiting for {what}.\n{Log}");
+            Assert.False(game is { HasExited: true }, $"The game ended before {what}.\n{game?.Errors}{Log}");
+            Assert.True(waited.Elapsed < Deadline, $"Gave up waiting for {what}.\n{game?.Errors}{Log}");
             Thread.Sleep(100);
         }
     }
 
     public void Dispose()
     {
-        if (window is { HasExited: false })
-        {
-            if (File.Exists(disk["game.pid"]) && int.TryParse(File.ReadAllText(disk["game.pid"]), out var game)) _ = kill(game, SIGKILL);
-            if (!window.WaitForExit(Deadline)) window.Kill(entireProcessTree: true);
-        }
+        game?.Dispose();
+        display?.Dispose();
         if (server is { HasExited: false }) KillServer();
         disk.Dispose();
     }
-
-    [DllImport("libc")]
-    static extern int kill(int process, int signal);
 }

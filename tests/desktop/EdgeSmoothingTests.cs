@@ -3,7 +3,7 @@ namespace Veltrago.Tests;
 /// <summary>The real window's picture is smoothed as it is copied to the window, and nothing beyond its rim takes part.</summary>
 public sealed class EdgeSmoothingTests
 {
-    [Fact]
+    [FactNeeding("Xvfb", "xdotool", "import")]
     public void The_rim_of_the_picture_is_no_darker_than_the_pixels_next_to_it()
     {
         // A late level, whose sea and scenery reach the picture's rim all round.
@@ -14,12 +14,12 @@ public sealed class EdgeSmoothingTests
             foreach (var file in Directory.GetFiles(headless.DataDirectory).Where(file => file.EndsWith(".dat")))
                 File.Copy(file, saves[Path.GetFileName(file)]);
         }
-        using var game = new WindowedGame(saves.Location);
+        using var game = RealGame.InWindow(saves.Location);
 
         // A swipe back from the start goes nowhere, but it starts the level once the cover has gone.
         game.Await("the level", () =>
         {
-            game.Run("search", "--onlyvisible", "--name", "^Veltrago$", "windowfocus", "key", "Down");
+            game.Tool("search", "--onlyvisible", "--name", "^Veltrago$", "windowfocus", "key", "Down");
             return game.Logged("level started 57");
         });
         using var picture = game.Picture();

@@ -11,13 +11,18 @@ public sealed class PlayersMachineTests : IDisposable
 
     readonly ScratchFolder scratch = new();
 
-    public void Dispose() => scratch.Dispose();
+    public void Dispose()
+    {
+        // A folder that refuses new files refuses its files' removal too, to anyone but root.
+        if (Directory.Exists(Data)) File.SetUnixFileMode(Data, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+        scratch.Dispose();
+    }
 
     string Data => scratch["data"];
 
     string LockFile => Path.Combine(Data, "veltrago.lock");
 
-    [Fact]
+    [FactNeeding("Xvfb")]
     public void A_second_copy_touches_nothing_and_the_lock_dies_with_the_first()
     {
         using var display = new VirtualDisplay();
@@ -52,7 +57,7 @@ public sealed class PlayersMachineTests : IDisposable
     };
 
     /// <summary>A save that isn't the player's to read is no damaged save: nothing is set aside, and nothing is overwritten.</summary>
-    [Theory]
+    [TheoryNeeding("Xvfb")]
     [MemberData(nameof(Unreadable))]
     public void A_save_that_cannot_be_read_stops_the_start_and_changes_nothing(string kind, string said)
     {
@@ -75,11 +80,11 @@ public sealed class PlayersMachineTests : IDisposable
                 break;
         }
         File.WriteAllText(Path.Combine(Data, "preferences.json"), """{ "kept": 1 }""");
-        RealGame.Run("chown", "-R", $"{Nobody}:{Nobody}", scratch.Location);
+        GiveToPlayer();
         var before = Snapshot(Data);
 
         using var display = new VirtualDisplay();
-        using var game = RealGame.Start(Data, display, AsNobody);
+        using var game = RealGame.Start(Data, display, AsPlayer);
 
         Assert.Equal(1, game.WaitForExit());
         var line = Assert.Single(game.Errors.Trim().Split('\n'));
@@ -92,18 +97,18 @@ public sealed class PlayersMachineTests : IDisposable
     /// A folder that the player can read but not add to, fresh or with the lock file that an earlier run left, stops the start
     /// with one line that names it, and nothing in it changes.
     /// </summary>
-    [Theory]
+    [TheoryNeeding("Xvfb")]
     [InlineData(false), InlineData(true)]
     public void A_folder_that_refuses_new_files_stops_the_start(bool usedBefore)
     {
         Directory.CreateDirectory(Data);
         if (usedBefore) new DataFolder(Data).Dispose();
-        RealGame.Run("chown", "-R", $"{Nobody}:{Nobody}", scratch.Location);
+        GiveToPlayer();
         File.SetUnixFileMode(Data, UnixFileMode.UserRead | UnixFileMode.UserExecute);
         var before = Snapshot(Data);
 
         using var display = new VirtualDisplay();
-        using var game = RealGame.Start(Data, display, AsNobody);
+        using var game = RealGame.Start(Data, display, AsPlayer);
 
         Assert.Equal(1, game.WaitForExit());
         Assert.Contains($"\"{Data}\" cannot be written", Assert.Single(game.Errors.Trim().Split('\n')));
@@ -114,7 +119,7 @@ public sealed class PlayersMachineTests : IDisposable
     /// Temporary files are made new under names of their own, so a link planted where the last version wrote follows nowhere;
     /// what a killed run left is cleared away, and everything else is left alone.
     /// </summary>
-    [Fact]
+    [FactNeeding("Xvfb")]
     public void Saving_follows_no_planted_name_and_clears_only_its_own_leftovers()
     {
         using var display = new VirtualDisplay();
@@ -142,7 +147,7 @@ public sealed class PlayersMachineTests : IDisposable
     /// On a small disk that fills up in play, the saves on it stay whole, the game says so, saves everything once there is
     /// room again, and a quit that leaves something unsaved names it and fails.
     /// </summary>
-    [Fact]
+    [FactNeeding("Xvfb", "xdotool", "mount")]
     public void A_full_disk_is_told_keeps_every_save_whole_and_saves_once_there_is_room()
     {
         using var display = new VirtualDisplay();
@@ -226,7 +231,18 @@ public sealed class PlayersMachineTests : IDisposable
         }
     }
 
-    static readonly string[] AsNobody = ["setpriv", $"--reuid={Nobody}", $"--regid={Nobody}", "--clear-groups"];
+    /// <summary>
+    /// Root reads and writes whatever the modes say, so under root the game runs as nobody, who is given the scratch folder; any
+    /// other user is bound by the modes of its own files already, and runs the game as itself.
+    /// </summary>
+    static readonly string[]? AsPlayer = Environment.IsPrivilegedProcess
+        ? ["setpriv", $"--reuid={Nobody}", $"--regid={Nobody}", "--clear-groups"]
+        : null;
+
+    void GiveToPlayer()
+    {
+        if (Environment.IsPrivilegedProcess) RealGame.Run("chown", "-R", $"{Nobody}:{Nobody}", scratch.Location);
+    }
 
     static int? HolderOf(string folder)
     {
@@ -252,7 +268,7 @@ public sealed class PlayersMachineTests : IDisposable
             _ => $"file {File.GetUnixFileMode(path)} {File.GetLastWriteTimeUtc(path):O} {Contents(path)}",
         });
 
-    /// <summary>A file's bytes; one that its writer holds locked, its length.</summary>
+    /// <summary>A file's bytes; one that its writer holds locked, or that a user other than root may not read, its length.</summary>
     static string Contents(string path)
     {
         try
@@ -262,6 +278,10 @@ public sealed class PlayersMachineTests : IDisposable
         catch (IOException)
         {
             return $"held, {new FileInfo(path).Length} bytes";
+        }
+        catch (UnauthorizedAccessException)
+        {
+            return $"unreadable, {new FileInfo(path).Length} bytes";
         }
     }
 }

@@ -1,21 +1,33 @@
 using System.Diagnostics;
 using System.Text;
+using SkiaSharp;
+using Veltrago.Desktop;
 
 namespace Veltrago.Tests;
 
-/// <summary>The built game, run as a player runs it: its own process, its own display, a real folder.</summary>
+/// <summary>
+/// The built game, run as a player runs it: its own process, a display of the test's own, a real data folder. What it does is
+/// read from its folder, its standard error, its exit status and its window's pictures; its window is driven from outside with
+/// xdotool, as a player's mouse and keys drive it. A test that starts it names what it uses in [FactNeeding] or [TheoryNeeding]:
+/// Xvfb for the display, xdotool for the window, import to photograph it.
+/// </summary>
 sealed class RealGame : IDisposable
 {
-    /// <summary>How long anything may take before the test takes it for a hang. Only a hang comes near it.</summary>
-    public static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
+    /// <summary>How long anything may take before the test takes it for a hang. Only a hang comes near it, even on a busy machine.</summary>
+    public static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
 
     readonly Process process;
     readonly StringBuilder errors = new();
+    readonly VirtualDisplay? display;
+    /// <summary>What goes with the game when it is disposed: the folder and display that <see cref="InWindow"/> made for it.</summary>
+    readonly List<IDisposable> owned = [];
+    string? window;
 
-    RealGame(ProcessStartInfo start)
+    RealGame(ProcessStartInfo start, string data, VirtualDisplay? display)
     {
+        (Data, this.display) = (data, display);
         start.RedirectStandardError = start.RedirectStandardOutput = true;
-        process = Process.Start(start)!;
+        process = OutsidePrograms.Start(start);
         process.ErrorDataReceived += (_, line) =>
         {
             lock (errors) errors.AppendLine(line.Data);
@@ -38,7 +50,60 @@ sealed class RealGame : IDisposable
         }
     }
 
+    /// <summary>
+    /// Starts the game on a folder and a display, or on none; <paramref name="wrapper"/> comes before it on the command line, to
+    /// run it otherwise (as another user, in a namespace, with another environment).
+    /// </summary>
+    public static RealGame Start(string dataDirectory, VirtualDisplay? display, string[]? wrapper = null, params string[] options)
+    {
+        string[] line = [.. wrapper ?? [], Executable, "--data-dir", dataDirectory, "--seed", "1", .. options];
+        var start = new ProcessStartInfo(line[0]) { UseShellExecute = false };
+        foreach (var argument in line[1..]) start.ArgumentList.Add(argument);
+        start.Environment.Remove("DISPLAY");
+        start.Environment.Remove("WAYLAND_DISPLAY");
+        if (display != null) start.Environment["DISPLAY"] = display.Name;
+        // A start that stops gives its line and its status at once, rather than wait for someone to dismiss a notice.
+        start.Environment[Desktop.Notice.Off] = "1";
+        return new(start, dataDirectory, display);
+    }
+
+    /// <summary>
+    /// Starts the game in its window, on a display and a data folder of its own that go with it: the folder holds the files of
+    /// <paramref name="saves"/>, or none for a first start, and turns interstitials off. Returns once the window shows.
+    /// </summary>
+    public static RealGame InWindow(string? saves = null)
+    {
+        var scratch = new ScratchFolder();
+        VirtualDisplay? display = null;
+        RealGame? game = null;
+        try
+        {
+            var data = scratch["data"];
+            Directory.CreateDirectory(data);
+            foreach (var file in saves == null ? [] : Directory.GetFiles(saves))
+                File.Copy(file, Path.Combine(data, Path.GetFileName(file)));
+            File.WriteAllText(Path.Combine(data, "services.json"), """{ "interstitials": false }""");
+            display = new VirtualDisplay();
+            game = Start(data, display);
+            game.owned.AddRange([display, scratch]);
+            _ = game.Window;
+            return game;
+        }
+        catch
+        {
+            if (game != null) game.Dispose();
+            else
+            {
+                display?.Dispose();
+                scratch.Dispose();
+            }
+            throw;
+        }
+    }
+
     public int Id => process.Id;
+
+    public string Data { get; }
 
     public string Errors
     {
@@ -50,18 +115,17 @@ sealed class RealGame : IDisposable
 
     public bool HasExited => process.HasExited;
 
-    /// <summary>Starts the game on a folder; <paramref name="wrapper"/> comes before it on the command line, to run it otherwise.</summary>
-    public static RealGame Start(string dataDirectory, VirtualDisplay? display, string[]? wrapper = null, params string[] options)
+    /// <summary>Whether the game's analytics have logged <paramref name="report"/>.</summary>
+    public bool Logged(string report)
     {
-        string[] line = [.. wrapper ?? [], Executable, "--data-dir", dataDirectory, "--seed", "1", .. options];
-        var start = new ProcessStartInfo(line[0]) { UseShellExecute = false };
-        foreach (var argument in line[1..]) start.ArgumentList.Add(argument);
-        start.Environment.Remove("DISPLAY");
-        start.Environment.Remove("WAYLAND_DISPLAY");
-        if (display != null) start.Environment["DISPLAY"] = display.Name;
-        // A start that stops gives its line and its status at once, rather than wait for someone to dismiss a notice.
-        start.Environment[Desktop.Notice.Off] = "1";
-        return new(start);
+        try
+        {
+            return File.ReadAllText(Path.Combine(Data, EventLog.FileName)).Contains(report);
+        }
+        catch (FileNotFoundException)
+        {
+            return false;
+        }
     }
 
     /// <summary>Waits for the game to end by itself, and gives its exit status; a signal's end is 128 and its number.</summary>
@@ -112,10 +176,60 @@ sealed class RealGame : IDisposable
         }
     }
 
+    /// <summary>The game's window, as xdotool names it; the first use waits for it to show.</summary>
+    public string Window
+    {
+        get
+        {
+            if (window != null) return window;
+            var found = (Status: 1, Printed: "");
+            Await("the window", () => (found = Display.Run("xdotool", "search", "--onlyvisible", "--name", "^Veltrago$")).Status == 0);
+            return window = found.Printed.Trim().Split('\n')[0];
+        }
+    }
+
+    VirtualDisplay Display => display ?? throw new InvalidOperationException("The game was started on no display.");
+
+    /// <summary>Runs xdotool on the game's display, which must succeed, and gives what it printed.</summary>
+    public string Tool(params string[] arguments)
+    {
+        var (status, printed) = Display.Run("xdotool", arguments);
+        Assert.True(status == 0, $"xdotool {string.Join(' ', arguments)} failed.");
+        return printed.Trim();
+    }
+
+    /// <summary>Puts the pointer on a point of the canvas, as the window first maps it.</summary>
+    public void PointAt(Vector2 canvas)
+    {
+        var picture = Letterbox.In(GameWindow.UsualWidth, GameWindow.UsualHeight).Picture;
+        var scale = picture.Height / Canvas.Height;
+        var (x, y) = (picture.X + picture.Width / 2 + canvas.X * scale, picture.Y + picture.Height / 2 - canvas.Y * scale);
+        Tool("mousemove", "--window", Window, $"{MathF.Round(x)}", $"{MathF.Round(y)}");
+    }
+
+    /// <summary>A press and release with nothing between them, as a touchpad's tap makes.</summary>
+    public void QuickClick(Vector2 canvas)
+    {
+        PointAt(canvas);
+        Tool("click", "1");
+    }
+
+    public void ResizeTo(int width, int height) => Tool("windowsize", Window, $"{width}", $"{height}");
+
+    /// <summary>What the window shows now, photographed from the display.</summary>
+    public SKBitmap Picture()
+    {
+        using var folder = new ScratchFolder();
+        var path = folder["picture.png"];
+        Display.Run("import", "-window", Window, path);
+        return SKBitmap.Decode(path) ?? throw new InvalidOperationException("The window could not be photographed.");
+    }
+
     public void Dispose()
     {
         Kill();
         process.Dispose();
+        foreach (var thing in owned) thing.Dispose();
     }
 
     /// <summary>Runs a command to its end and gives what it printed; it must succeed.</summary>
@@ -123,52 +237,11 @@ sealed class RealGame : IDisposable
     {
         var start = new ProcessStartInfo(program) { RedirectStandardOutput = true, RedirectStandardError = true };
         foreach (var argument in arguments) start.ArgumentList.Add(argument);
-        using var process = Process.Start(start)!;
+        using var process = OutsidePrograms.Start(start);
         var output = process.StandardOutput.ReadToEndAsync();
         var errors = process.StandardError.ReadToEnd();
         process.WaitForExit();
         Assert.True(process.ExitCode == 0, $"{program} {string.Join(' ', arguments)} failed: {errors}");
         return output.Result;
-    }
-}
-
-/// <summary>An X server of the test's own, with nothing on it but what the test starts.</summary>
-sealed class VirtualDisplay : IDisposable
-{
-    readonly Process server;
-
-    public VirtualDisplay()
-    {
-        var start = new ProcessStartInfo("Xvfb", ["-displayfd", "1", "-screen", "0", "1280x1024x24", "-nolisten", "tcp"])
-        {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-        };
-        server = Process.Start(start)!;
-        server.ErrorDataReceived += (_, _) => { };
-        server.BeginErrorReadLine();
-        Name = $":{server.StandardOutput.ReadLine()?.Trim()}";
-        Assert.NotEqual(":", Name);
-    }
-
-    public string Name { get; }
-
-    /// <summary>Runs xdotool on this display.</summary>
-    public string Tool(params string[] arguments)
-    {
-        var start = new ProcessStartInfo("xdotool") { RedirectStandardOutput = true, RedirectStandardError = true };
-        foreach (var argument in arguments) start.ArgumentList.Add(argument);
-        start.Environment["DISPLAY"] = Name;
-        using var process = Process.Start(start)!;
-        var output = process.StandardOutput.ReadToEnd();
-        process.WaitForExit();
-        return output;
-    }
-
-    public void Dispose()
-    {
-        server.Kill();
-        server.WaitForExit();
-        server.Dispose();
     }
 }

@@ -31,39 +31,39 @@ public sealed class RealWindowTests
         return (buttons, saves);
     }
 
-    [Fact]
+    [FactNeeding("Xvfb", "xdotool", "import")]
     public void A_click_whose_press_and_release_come_together_presses_the_button()
     {
         var (buttons, saves) = Layout();
         using (saves)
         {
-            using (var game = new WindowedGame())
+            using (var game = RealGame.InWindow())
             {
                 // The menu takes clicks once its cover has gone, so the first button is clicked until it answers.
                 ClickUntil(game, buttons["SkinShop"], "the shop", () => ShowsShop(game));
                 ClickUntil(game, buttons["Back"], "the menu again", () => !ShowsShop(game));
             }
-            using var zoo = new WindowedGame(saves.Location);
+            using var zoo = RealGame.InWindow(saves.Location);
             ClickUntil(zoo, buttons["Zoo"], "the zoo", () => zoo.Logged("design timerGAZooMap"));
             ClickUntil(zoo, buttons["LeaveZoo"], "leaving the zoo", () => zoo.Logged("design ZooMapTimer"));
         }
     }
 
-    [Fact]
+    [FactNeeding("Xvfb", "xdotool", "import")]
     public void A_press_held_while_the_window_is_resized_makes_no_swipe()
     {
         var (buttons, saves) = Layout();
         using (saves)
-        using (var game = new WindowedGame())
+        using (var game = RealGame.InWindow())
         {
             ClickUntil(game, buttons["SkinShop"], "the shop", () => ShowsShop(game));
             ClickUntil(game, buttons["Back"], "the menu again", () => !ShowsShop(game));
 
             // Taller, the window puts the picture lower, so the held pointer seems to move up it by far more than a swipe.
             game.PointAt(Vector2.Zero);
-            game.Run("mousedown", "1");
+            game.Tool("mousedown", "1");
             game.ResizeTo(GameWindow.UsualWidth, GameWindow.UsualHeight + 240);
-            game.Run("mouseup", "1");
+            game.Tool("mouseup", "1");
             game.ResizeTo(GameWindow.UsualWidth, GameWindow.UsualHeight);
 
             // Clicks are taken in order, so once the shop has answered, the press before it has made whatever it made.
@@ -74,7 +74,7 @@ public sealed class RealWindowTests
     }
 
     /// <summary>Clicks a button, and clicks it again while it doesn't answer within a few seconds.</summary>
-    static void ClickUntil(WindowedGame game, Vector2 button, string what, Func<bool> answered)
+    static void ClickUntil(RealGame game, Vector2 button, string what, Func<bool> answered)
     {
         var tries = 0;
         game.Await(what, () =>
@@ -85,7 +85,7 @@ public sealed class RealWindowTests
     }
 
     /// <summary>The shops are framed in purple, which the first level's sea hardly shows.</summary>
-    static bool ShowsShop(WindowedGame game)
+    static bool ShowsShop(RealGame game)
     {
         using var picture = game.Picture();
         var purple = picture.Pixels.Count(pixel => pixel.Red > pixel.Green + 10 && pixel.Blue > pixel.Green + 30);

@@ -30,12 +30,13 @@ public sealed class StartupStopTests : IDisposable
         { "a malformed services.json", "", "", "malformed" },
     };
 
-    [Theory]
+    [TheoryNeeding("Xvfb")]
     [MemberData(nameof(Machines))]
     public void A_start_that_cannot_go_on_says_why_in_one_line_and_exits_with_status_1(
         string wrong, string display, string environment, string said)
     {
-        var (exit, errors) = Run(OnDisplay(display, $"env {Notice.Off}=1 {environment} {Game} {DataOptionFor(wrong)}"));
+        using var server = new VirtualDisplay(display.Split(' ', StringSplitOptions.RemoveEmptyEntries));
+        var (exit, errors) = Run($"env {Notice.Off}=1 {environment} {Game} {DataOptionFor(wrong)}", server);
         Assert.True(exit == CommandLine.CannotStart, $"{wrong}: status {exit}, {errors}");
         Assert.StartsWith("veltrago: ", Assert.Single(errors.TrimEnd().Split('\n')));
         Assert.Contains(said, errors);
@@ -54,7 +55,7 @@ public sealed class StartupStopTests : IDisposable
     /// The game's own window where it can draw, the desktop's box where it can't: each shows up once the line is written,
     /// keeps the game waiting, and lets it end with status 1 once Enter is pressed.
     /// </summary>
-    [Theory]
+    [TheoryNeeding("Xvfb", "xdotool", "zenity")]
     [InlineData("a folder that can't be written", "", "^Veltrago$"), InlineData("OpenGL 2.1", "MESA_GL_VERSION_OVERRIDE=2.1", "^Veltrago can't start$")]
     public void The_notice_waits_for_the_player_and_then_the_game_stops(string wrong, string environment, string window)
     {
@@ -71,7 +72,8 @@ public sealed class StartupStopTests : IDisposable
             xdotool windowfocus $notice sleep 0.2 key Return
             wait $game
             """);
-        var (exit, errors) = Run(OnDisplay("", $"sh {disk["press"]}"));
+        using var server = new VirtualDisplay();
+        var (exit, errors) = Run($"sh {disk["press"]}", server);
         Assert.True(exit == CommandLine.CannotStart, $"{wrong}: status {exit}, {errors}");
         Assert.Single(File.ReadAllText(disk["errors"]).TrimEnd().Split('\n'));
     }
@@ -86,12 +88,13 @@ public sealed class StartupStopTests : IDisposable
         return $"--data-dir '{disk["file/data"]}'";
     }
 
-    static string OnDisplay(string options, string command) =>
-        $"xvfb-run -a -s '-screen 0 1280x1024x24 {options}' {command}";
-
-    static (int Exit, string Errors) Run(string command)
+    /// <summary>Runs a shell command on the display, or on none, and gives its status and what it wrote to standard error.</summary>
+    static (int Exit, string Errors) Run(string command, VirtualDisplay? display = null)
     {
-        using var shell = Process.Start(new ProcessStartInfo("sh", ["-c", command]) { RedirectStandardError = true })!;
+        var start = new ProcessStartInfo("sh", ["-c", command]) { RedirectStandardError = true };
+        start.Environment.Remove("WAYLAND_DISPLAY");
+        if (display != null) start.Environment["DISPLAY"] = display.Name;
+        using var shell = Process.Start(start)!;
         var errors = shell.StandardError.ReadToEndAsync();
         if (!shell.WaitForExit(Deadline))
         {
