@@ -18,7 +18,7 @@ public sealed class StartRoadTests : IDisposable
     /// <summary>Runs the game with notices on, as a player's desktop does.</summary>
     static readonly string[] WithNotices = ["env", "-u", Notice.Off];
 
-    [Fact]
+    [FactNeeding("Xvfb", "xdotool")]
     public void A_start_that_stops_lets_go_of_the_folder_before_its_notice_waits()
     {
         using var display = new VirtualDisplay();
@@ -36,7 +36,7 @@ public sealed class StartRoadTests : IDisposable
         Assert.False(stopped.HasExited);
     }
 
-    [Fact]
+    [FactNeeding("Xvfb")]
     public void A_start_that_the_driver_stops_leaves_no_lock_file()
     {
         using var display = new VirtualDisplay();
@@ -48,7 +48,7 @@ public sealed class StartRoadTests : IDisposable
 
     public static TheoryData<string> EarlyStops => ["a second copy", "a malformed services.json", "an unreadable save"];
 
-    [Theory]
+    [TheoryNeeding("Xvfb", "xdotool")]
     [MemberData(nameof(EarlyStops))]
     public void A_start_that_stops_early_ends_its_graphics_probe(string why)
     {
@@ -65,7 +65,7 @@ public sealed class StartRoadTests : IDisposable
     }
 
     /// <summary>Asking for no notice asks for nothing else: the player who starts the game again still finds it.</summary>
-    [Fact]
+    [FactNeeding("Xvfb", "xdotool")]
     public void A_second_copy_without_notices_still_brings_the_running_one_back()
     {
         using var display = new VirtualDisplay();
@@ -80,7 +80,7 @@ public sealed class StartRoadTests : IDisposable
     }
 
     /// <summary>A press and release that come within one frame, as a touchpad's tap and xdotool's click make.</summary>
-    [Fact]
+    [FactNeeding("Xvfb", "xdotool")]
     public void A_quick_click_on_the_notices_button_closes_it()
     {
         using var display = new VirtualDisplay();
@@ -103,7 +103,7 @@ public sealed class StartRoadTests : IDisposable
     }
 
     /// <summary>The Release build's assembly under the host, as `dotnet veltrago.dll` starts it.</summary>
-    [Fact]
+    [FactNeeding("Xvfb", "xdotool")]
     public void The_game_starts_under_the_dotnet_host()
     {
         using var display = new VirtualDisplay();
@@ -113,7 +113,7 @@ public sealed class StartRoadTests : IDisposable
     }
 
     /// <summary>An argument is what it says, even where a file is named as it would name a response file.</summary>
-    [Theory]
+    [TheoryNeeding("Xvfb")]
     [InlineData(false), InlineData(true)]
     public void A_data_folder_whose_name_begins_with_an_at_sign_is_that_folder(bool fileNamedSo)
     {
