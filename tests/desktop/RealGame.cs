@@ -147,7 +147,16 @@ sealed class RealGame : IDisposable
         return WaitForExit();
     }
 
-    public void Signal(string name) => Run("kill", $"-{name}", $"{process.Id}");
+    /// <summary>Sends the game a signal by its name, as kill(1) does: TERM, STOP, CONT.</summary>
+    public void Signal(string name) => Signal(process.Id, name);
+
+    public static void Signal(int process, string name) => Assert.Equal(0, Send(process, Enum.Parse<Signals>(name)));
+
+    /// <summary>Linux's numbers for the signals that the tests send.</summary>
+    enum Signals { TERM = 15, CONT = 18, STOP = 19 }
+
+    [System.Runtime.InteropServices.DllImport("libc", EntryPoint = "kill")]
+    static extern int Send(int process, Signals signal);
 
     /// <summary>Stops every thread of the game where it stands, and waits until the system says that it has.</summary>
     public void Freeze()

@@ -107,7 +107,7 @@ public sealed class StartRoadTests : IDisposable
     public void The_game_starts_under_the_dotnet_host()
     {
         using var display = new VirtualDisplay();
-        using var game = RealGame.Start(Data, display, ["sh", "-c", """exec dotnet "$0.dll" "$@" """]);
+        using var game = RealGame.Start(Data, display, ["sh", "-c", $"""exec "{Environment.ProcessPath}" "$0.dll" "$@" """]);
         game.Await("the game's window", () => WindowOf(display) != null);
         Assert.Equal(0, game.Terminate());
     }

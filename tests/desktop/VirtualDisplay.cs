@@ -46,9 +46,11 @@ sealed class VirtualDisplay : IDisposable
     /// <summary>Runs xdotool on this display, and gives what it printed.</summary>
     public string Tool(params string[] arguments) => Run("xdotool", arguments).Printed;
 
+    /// <summary>Asks the server to end, so that it removes its socket, and kills it only if it doesn't.</summary>
     public void Dispose()
     {
-        server.Kill();
+        if (!server.HasExited) RealGame.Signal(server.Id, "TERM");
+        if (!server.WaitForExit(RealGame.Patience)) server.Kill();
         server.WaitForExit();
         server.Dispose();
     }

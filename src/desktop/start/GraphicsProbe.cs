@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Reflection;
+using System.Runtime.InteropServices;
 using Raylib_cs;
 
 namespace Veltrago.Desktop;
@@ -22,6 +23,9 @@ static class GraphicsProbe
     static Task<StartupException?>? probe;
     static Process? child;
 
+    /// <summary>Ends the probe too when the game is told to end while it loads; the game still ends as the signal asks.</summary>
+    static PosixSignalRegistration[] endWithTheGame = [];
+
     /// <summary>Starts the probe, so that it runs while the game loads.</summary>
     public static void Start()
     {
@@ -33,6 +37,9 @@ static class GraphicsProbe
         // Started here rather than in the task, so that a start that stops at once can end it.
         var started = child = Process.Start(start)!;
         probe = Task.Run(() => Ask(started));
+        if (!OperatingSystem.IsWindows())
+            endWithTheGame = [.. new[] { PosixSignal.SIGTERM, PosixSignal.SIGINT, PosixSignal.SIGHUP }
+                .Select(signal => PosixSignalRegistration.Create(signal, _ => End()))];
     }
 
     /// <summary>

@@ -125,7 +125,7 @@ public sealed class Engine : IDisposable
     }
 
     /// <summary>
-    /// Ends a run whose start stopped before its first frame, and leaves the data folder as it was found, since the player may
+    /// Ends a run whose start stopped before its first frame, and lets go of the data folder without saving to it, since the player may
     /// well mend what stopped it and start again while still being told why.
     /// </summary>
     public void Abandon()
