@@ -3,9 +3,9 @@ using Veltrago.Desktop;
 namespace Veltrago.Tests;
 
 /// <summary>
-/// The choice of when a picture is shown on a driver that shows pictures late. From outside, a window shows the old picture
-/// until the game has drawn one of the new size whatever the game does, and a screenshot can't tell which swap put a
-/// picture there, so the choice is tried here: a picture drawn before a resize is never shown after it.
+/// The choice of when a picture is shown on a driver that shows pictures late. From outside, a picture drawn before a resize
+/// and shown after it is on the screen for one picture's time, and nothing outside the game tells when that is, so a real
+/// window could only be caught at it by chance: the choice is tried here, that such a picture is never shown.
 /// </summary>
 public class LateShowingTests
 {
