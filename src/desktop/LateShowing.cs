@@ -9,10 +9,12 @@ namespace Veltrago.Desktop;
 sealed class LateShowing(bool showsLate)
 {
     bool shownBefore;
-    (int Width, int Height) waitingFor;
 
     /// <summary>Whether a picture waits to be shown.</summary>
     public bool Waits { get; private set; }
+
+    /// <summary>The size of the window that the picture that waits was drawn for.</summary>
+    public (int Width, int Height) WaitingFor { get; private set; }
 
     /// <summary>
     /// Whether the picture just drawn for a window of <paramref name="size"/> is left to be shown later; if not, it is shown
@@ -22,7 +24,7 @@ sealed class LateShowing(bool showsLate)
     {
         if (showsLate && shownBefore && !measuring)
         {
-            (Waits, waitingFor) = (true, size);
+            (Waits, WaitingFor) = (true, size);
             return true;
         }
         shownBefore = true;
@@ -30,7 +32,7 @@ sealed class LateShowing(bool showsLate)
     }
 
     /// <summary>Whether the window has been resized since the waiting picture was drawn, so that it must not be shown.</summary>
-    public bool Outgrown((int Width, int Height) window) => Waits && window != waitingFor;
+    public bool Outgrown((int Width, int Height) window) => Waits && window != WaitingFor;
 
     /// <summary>Whether the waiting picture is to be shown now, in a window of the size <paramref name="window"/>; either way, none waits after.</summary>
     public bool TakeWaiting((int Width, int Height) window)

@@ -131,10 +131,16 @@ sealed class Renderer : IDisposable
         if (showing.Waits && (showing.Outgrown(WindowSize) || Gl.HasPassed(ref awaitedDrawn))) ShowAwaited();
     }
 
-    /// <summary>Shows the picture that waits to be shown with the next one, if any and if it fits the window.</summary>
+    /// <summary>
+    /// Shows the picture that waits to be shown with the next one, if any and if it fits the window. One that doesn't is
+    /// dropped; but while the driver's buffer for the window has the size that it was drawn for, it is shown all the same,
+    /// just as the window already shows the one before it, pinned to its corner: that makes the driver size the buffer
+    /// afresh, and the first picture of the new size fills the window.
+    /// </summary>
     void ShowAwaited()
     {
-        if (showing.TakeWaiting(WindowSize)) Raylib.SwapScreenBuffer();
+        var (waited, outgrown) = (showing.WaitingFor, showing.Outgrown(WindowSize));
+        if (showing.TakeWaiting(WindowSize) || outgrown && WindowBuffer.StillOf(waited, WindowSize)) Raylib.SwapScreenBuffer();
         Gl.Forget(ref awaitedDrawn);
     }
 

@@ -21,6 +21,7 @@ public class LateShowingTests
         Assert.True(showing.TakeWaiting(Tall));
 
         Assert.True(showing.LeavesForLater(Tall, measuring: false));
+        Assert.Equal(Tall, showing.WaitingFor);
         Assert.True(showing.Outgrown(Wide));
         Assert.False(showing.TakeWaiting(Wide));
         Assert.False(showing.Waits);
