@@ -123,8 +123,8 @@ sealed class Renderer : IDisposable
     }
 
     /// <summary>
-    /// Shows the picture that waits to be shown with the next one, if the driver has finished it; drops it at once if the
-    /// window has been resized since it was drawn.
+    /// Shows the picture that waits to be shown with the next one, if the driver has finished it, and at once if the window
+    /// has been resized since it was drawn, which drops it.
     /// </summary>
     public void ShowAwaitedOnceDrawn()
     {
