@@ -23,9 +23,10 @@ sealed class Renderer : IDisposable
     /// handed over, just before that one is copied to the window. The smoothing of one then runs while the next is handed
     /// over, and what is on the screen is one picture behind.
     /// </summary>
-    readonly bool showsLate = Gl.Renderer.StartsWith("llvmpipe", StringComparison.Ordinal);
+    readonly LateShowing showing = new(Gl.Renderer.StartsWith("llvmpipe", StringComparison.Ordinal));
 
-    bool shownBefore, awaitsShowing;
+    /// <summary>The size of the window that the last picture was drawn for.</summary>
+    (int Width, int Height) drawnFor;
 
     /// <summary>Passed once the driver has finished the picture that waits to be shown.</summary>
     nint awaitedDrawn;
@@ -87,16 +88,14 @@ sealed class Renderer : IDisposable
     public void Show()
     {
         // While the parts of pictures are measured, each is shown at once, so that its parts are those of one picture.
-        if (showsLate && shownBefore && !FrameParts.IsMeasuring)
+        if (showing.LeavesForLater(drawnFor, FrameParts.IsMeasuring))
         {
             // Starts the driver's threads on it at once.
             Gl.Flush();
-            awaitsShowing = true;
             awaitedDrawn = Gl.Mark();
             return;
         }
         Raylib.SwapScreenBuffer();
-        shownBefore = true;
     }
 
     /// <summary>Reads back what has been drawn to the current target.</summary>
@@ -123,19 +122,29 @@ sealed class Renderer : IDisposable
         foreach (var part in (IDisposable[])[world, widgets, quads, meshes, smoothing]) part.Dispose();
     }
 
-    /// <summary>Shows the picture that waits to be shown with the next one, if the driver has finished it.</summary>
+    /// <summary>
+    /// Shows the picture that waits to be shown with the next one, if the driver has finished it, and at once if the window
+    /// has been resized since it was drawn, which drops it.
+    /// </summary>
     public void ShowAwaitedOnceDrawn()
     {
-        if (awaitsShowing && Gl.HasPassed(ref awaitedDrawn)) ShowAwaited();
+        if (showing.Waits && (showing.Outgrown(WindowSize) || Gl.HasPassed(ref awaitedDrawn))) ShowAwaited();
     }
 
-    /// <summary>Shows the picture that waits to be shown with the next one, if any.</summary>
+    /// <summary>
+    /// Shows the picture that waits to be shown with the next one, if any and if it fits the window. One that doesn't is
+    /// dropped; but while the driver's buffer for the window has the size that it was drawn for, it is shown all the same,
+    /// just as the window already shows the one before it, pinned to its corner: that makes the driver size the buffer
+    /// afresh, and the first picture of the new size fills the window.
+    /// </summary>
     void ShowAwaited()
     {
-        if (awaitsShowing) Raylib.SwapScreenBuffer();
-        awaitsShowing = false;
+        var (waited, outgrown) = (showing.WaitingFor, showing.Outgrown(WindowSize));
+        if (showing.TakeWaiting(WindowSize) || outgrown && WindowBuffer.StillOf(waited, WindowSize)) Raylib.SwapScreenBuffer();
         Gl.Forget(ref awaitedDrawn);
     }
+
+    static (int Width, int Height) WindowSize => (Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
 
     /// <summary>Shows the picture that waits to be shown, if any, and copies the one just drawn to the window in its place.</summary>
     void CopyToWindow()
@@ -145,7 +154,11 @@ sealed class Renderer : IDisposable
     }
 
     /// <summary>Sends what is drawn next to the picture that <see cref="CopyToWindow"/> copies to the window.</summary>
-    uint BeginPicture() => smoothing.Begin(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+    uint BeginPicture()
+    {
+        drawnFor = WindowSize;
+        return smoothing.Begin(drawnFor.Width, drawnFor.Height);
+    }
 
     void TakeCaptures()
     {

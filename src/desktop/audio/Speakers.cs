@@ -16,8 +16,9 @@ sealed unsafe class Speakers : IDisposable
     static readonly TimeSpan LookEvery = TimeSpan.FromMilliseconds(100), AskServerEvery = TimeSpan.FromSeconds(1);
 
     /// <summary>
-    /// Each try to open a device while the sound server is away leaves a little memory and a file behind in its library, so
-    /// the device is tried again as soon as the server answers, and otherwise only this often.
+    /// A device that could not be opened is tried again as soon as a sound server answers that is not the one that had no
+    /// output for it (one that has started since), and otherwise only this often: a card may be plugged in, or an output
+    /// added to the server.
     /// </summary>
     const int AsksBetweenTries = 30;
 
@@ -66,40 +67,48 @@ sealed unsafe class Speakers : IDisposable
         ownId = ThreadId();
         while (!quitting.IsSet)
         {
-            if (TryOpen() is { } stream)
+            var server = AnsweringServer();
+            if (Outputs.Found(server != null) && TryOpen() is { } stream)
             {
                 Audio.Output = mixer;
                 WaitForSilenceOrQuit();
                 Audio.Output = null;
                 Close(stream);
+                server = null;
             }
-            WaitForServer();
+            WaitForServer(server);
         }
     }
 
-    void WaitForServer()
+    /// <param name="without">The server that had no output for the device, or none.</param>
+    void WaitForServer(DateTime? without)
     {
         for (var asked = 0; asked < AsksBetweenTries && !quitting.Wait(AskServerEvery); asked++)
-            if (ServerAnswers()) return;
+            if (AnsweringServer() is { } server && server != without) return;
     }
 
-    /// <summary>Whether a sound server takes connections where PulseAudio, or PipeWire in its stead, would.</summary>
-    static bool ServerAnswers()
+    /// <summary>
+    /// The sound server that takes connections where PulseAudio, or PipeWire in its stead, would, told apart from one that
+    /// was there before it by when it made its socket; none when nothing answers.
+    /// </summary>
+    static DateTime? AnsweringServer()
     {
-        if (Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR") is not { Length: > 0 } runtime) return false;
+        if (Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR") is not { Length: > 0 } runtime) return null;
+        var path = Path.Combine(runtime, "pulse", "native");
         try
         {
             using var socket = new Socket(AddressFamily.Unix, SocketType.Stream, ProtocolType.Unspecified);
-            socket.Connect(new UnixDomainSocketEndPoint(Path.Combine(runtime, "pulse", "native")));
-            return true;
+            socket.Connect(new UnixDomainSocketEndPoint(path));
+            return File.GetLastWriteTimeUtc(path);
         }
-        catch (Exception fault) when (fault is SocketException or ArgumentException)
+        catch (Exception fault) when (fault is SocketException or ArgumentException or IOException or UnauthorizedAccessException)
         {
             // Nothing listens there, or the path is too long for a socket.
-            return false;
+            return null;
         }
     }
 
+    /// <summary>Opens the device. One that fails keeps what it took, which is why <see cref="Outputs"/> is asked first.</summary>
     static AudioStream? TryOpen()
     {
         Raylib.InitAudioDevice();
