@@ -146,13 +146,17 @@ public sealed partial class DataFolder : IEngineService, IDisposable
 
     public void Write(string name, byte[] bytes) => Change(Key(name), bytes, growing: false);
 
-    /// <summary>Adds to the end of a log. What the log held is kept on the disk as it was; only the new end is written.</summary>
+    /// <summary>
+    /// Adds to the end of a log. What the log held is kept on the disk as it was; only the new end is written. A last line
+    /// without its end, as a power cut leaves it, is dropped first, so that the new one joins no broken line.
+    /// </summary>
     public void Append(string name, ReadOnlySpan<byte> bytes)
     {
         lock (gate)
         {
             var before = ReadAtMost(Key(name), int.MaxValue) ?? [];
-            Change(Key(name), [.. before, .. bytes], growing: true);
+            var whole = before.AsSpan(0, before.AsSpan().LastIndexOf((byte)'\n') + 1);
+            Change(Key(name), [.. whole, .. bytes], growing: true);
         }
     }
 

@@ -34,16 +34,16 @@ sealed partial class WholeFiles(IDisk disk, string folder)
     public bool AddedTo(string path, ReadOnlySpan<byte> end, long length)
     {
         if (new FileInfo(path) is not { Exists: true, LinkTarget: null } info || info.Length != length) return false;
-        using var file = new BufferedStream(new DiskStream(disk, disk.Open(path), length), 4096);
+        using var file = disk.Open(path);
         try
         {
-            file.Write(end);
-            file.Flush();
+            disk.Write(file, end, length);
         }
         catch
         {
-            // A half-written end would join the next report to a broken one.
-            file.SetLength(length);
+            // A half-written end would join the next report to a broken one. Nothing waits in a buffer to be written first,
+            // so cutting back needs no room, and a full disk allows it.
+            disk.Cut(file, length);
             throw;
         }
         return true;
@@ -93,46 +93,5 @@ sealed partial class WholeFiles(IDisk disk, string folder)
     {
         const int NoSpace = 28, LinuxQuota = 122, MacQuota = 69, WindowsDiskFull = 0x70, WindowsHandleDiskFull = 0x27;
         return (fault.HResult & 0xFFFF) is NoSpace or LinuxQuota or MacQuota or WindowsDiskFull or WindowsHandleDiskFull;
-    }
-
-    /// <summary>A file's end as a stream, written through the disk.</summary>
-    sealed class DiskStream(IDisk disk, SafeFileHandle file, long length) : Stream
-    {
-        long position = length;
-
-        public override bool CanRead => false;
-        public override bool CanSeek => true;
-        public override bool CanWrite => true;
-        public override long Length => RandomAccess.GetLength(file);
-
-        public override long Position
-        {
-            get => position;
-            set => position = value;
-        }
-
-        public override void Write(byte[] buffer, int offset, int count) => Write(buffer.AsSpan(offset, count));
-
-        public override void Write(ReadOnlySpan<byte> buffer)
-        {
-            disk.Write(file, buffer, position);
-            position += buffer.Length;
-        }
-
-        public override void SetLength(long value) => disk.Cut(file, value);
-
-        public override long Seek(long offset, SeekOrigin origin) => throw new NotSupportedException();
-
-        public override int Read(byte[] buffer, int offset, int count) => throw new NotSupportedException();
-
-        public override void Flush()
-        {
-        }
-
-        protected override void Dispose(bool disposing)
-        {
-            if (disposing) file.Dispose();
-            base.Dispose(disposing);
-        }
     }
 }
