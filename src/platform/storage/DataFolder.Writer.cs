@@ -106,8 +106,10 @@ public sealed partial class DataFolder
             }
             return true;
         }
-        catch (Exception fault) when (IsDiskFault(fault))
+        catch (Exception fault)
         {
+            // Whatever the failure (a file past the system's largest size comes as an argument out of range), the writer goes
+            // on, and the file is tried again with the others.
             var now = WholeFiles.IsDiskFull(fault) ? SaveTrouble.DiskFull : SaveTrouble.CannotWrite;
             if (trouble != now) errors.WriteLine($"Could not save \"{path}\": {fault.Message} The game will try again.");
             trouble = now;
