@@ -57,11 +57,12 @@ public sealed partial class DataFolder
         {
             string name;
             byte[]? bytes, start;
-            if (renamed && IsQueueEmpty())
+            if (IsQueueEmpty())
             {
                 // Once for all the files put in place since the last time.
-                files.FlushFolder();
+                if (renamed) files.FlushFolder();
                 renamed = false;
+                files.RemoveStranded();
             }
             lock (gate)
             {

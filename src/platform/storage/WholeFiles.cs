@@ -6,6 +6,9 @@ namespace Veltrago.Platform;
 /// <summary>How a file of the data folder reaches the disk whole, or not at all, and what a killed run leaves is cleared.</summary>
 sealed partial class WholeFiles(IDisk disk, string folder)
 {
+    /// <summary>Temporary files left by a failed write whose removal failed too.</summary>
+    readonly List<string> stranded = [];
+
     /// <summary>
     /// Writes through a temporary file of its own, made new so that nothing planted under its name is opened or followed,
     /// then puts it in place in one step. The folder's new entry lasts through a power cut once the folder is flushed.
@@ -25,8 +28,33 @@ sealed partial class WholeFiles(IDisk disk, string folder)
         }
         catch
         {
-            disk.Delete(temporary);
+            try
+            {
+                disk.Delete(temporary);
+            }
+            catch (Exception)
+            {
+                // The disk that refused the file refuses its removal too: it goes once the disk lets it.
+                stranded.Add(temporary);
+            }
             throw;
+        }
+    }
+
+    /// <summary>Removes the temporary files that could not be removed when their writing failed, as far as the disk lets it.</summary>
+    public void RemoveStranded()
+    {
+        foreach (var temporary in stranded.ToList())
+        {
+            try
+            {
+                disk.Delete(temporary);
+                stranded.Remove(temporary);
+            }
+            catch (Exception)
+            {
+                // Still refused: tried again after the next store, and cleared at the next start at the latest.
+            }
         }
     }
 
