@@ -80,10 +80,12 @@ sealed partial class WholeFiles(IDisk disk, string folder)
     /// <summary>Makes a file and takes it away again, to learn whether the folder takes new files.</summary>
     public void Probe()
     {
-        var (probe, file) = MakeTemporary(Path.Combine(folder, "probe"));
+        var (probe, file) = MakeTemporary(Path.Combine(folder, ProbeName));
         file.Dispose();
         disk.Delete(probe);
     }
+
+    const string ProbeName = "probe";
 
     public void FlushFolder() => disk.FlushFolder(folder);
 
@@ -103,18 +105,24 @@ sealed partial class WholeFiles(IDisk disk, string folder)
         }
     }
 
-    /// <summary>Removes the temporary files that a run which was killed while saving left behind, and nothing else.</summary>
+    /// <summary>
+    /// Removes the temporary files that a run which was killed while saving left behind, and nothing else: a name that a
+    /// temporary file of one of <paramref name="names"/> takes, or that older versions wrote through.
+    /// </summary>
     public void RemoveLeftovers(IEnumerable<string> names)
     {
-        var older = names.Select(name => name + ".tmp").ToHashSet();
+        var ours = names.Append(ProbeName).ToHashSet();
         foreach (var path in Directory.EnumerateFileSystemEntries(folder))
         {
             var name = Path.GetFileName(path);
-            if ((Leftover().IsMatch(name) || older.Contains(name)) && FileKinds.Of(path) != FileKind.Folder) disk.Delete(path);
+            var madeFrom = Leftover().Match(name) is { Success: true } leftover ? leftover.Groups["file"].Value
+                : name.EndsWith(".tmp", StringComparison.Ordinal) ? name[..^".tmp".Length] : null;
+            if (madeFrom != null && ours.Contains(madeFrom) && FileKinds.Of(path) != FileKind.Folder) disk.Delete(path);
         }
     }
 
-    [GeneratedRegex(@"~[a-z0-9]{11}\.tmp\z")]
+    /// <summary>What <see cref="MakeTemporary"/> names a file's temporary one.</summary>
+    [GeneratedRegex(@"\A(?<file>.+)~[a-z0-9]{11}\.tmp\z")]
     private static partial Regex Leftover();
 
     public static bool IsDiskFull(Exception fault)

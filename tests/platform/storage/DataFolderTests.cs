@@ -167,6 +167,19 @@ public sealed class DataFolderTests : IDisposable
             errors.ToString());
     }
 
+    /// <summary>The folder may hold other things than the game's, some of them named much as its temporary files are.</summary>
+    [Fact]
+    public void Only_the_temporary_files_of_the_files_it_keeps_are_cleared_at_the_start()
+    {
+        using var other = new ScratchFolder();
+        string[] ours = ["data1113.dat~x1y2z3a4b5c.tmp", "preferences.json~0123456789a.tmp", "probe~abcdefghijk.tmp", "data1113.dat.tmp"];
+        string[] theirs = ["notes.txt~x1y2z3a4b5c.tmp", "xdata1113.dat~x1y2z3a4b5c.tmp", "data1113.dat~short.tmp", "data1113.dat~X1Y2Z3A4B5C.tmp",
+            "data1113.dat~x1y2z3a4b5c.tmp.txt", "notes.tmp", "data1113.dat"];
+        foreach (var name in ours.Concat(theirs)) File.WriteAllText(other[name], name);
+        new DataFolder(other.Location, errors, ["data1113.dat", "preferences.json"]).Dispose();
+        Assert.Equal(theirs.Order(), Directory.GetFiles(other.Location).Select(Path.GetFileName).Where(name => name != "veltrago.lock").Order());
+    }
+
     [Theory]
     [InlineData(""), InlineData("[1]"), InlineData("{\"a\": 1, \"a\": 2}"), InlineData("{\"a\": \"\\ud800\"}")]
     public void Preferences_survive_a_restart_and_start_afresh_after_damage(string damaged)
