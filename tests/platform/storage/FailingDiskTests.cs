@@ -94,7 +94,7 @@ public sealed class FailingDiskTests
                 $"{run}: once healed, {string.Join(", ", folder.Unsaved)} still unsaved, trouble {folder.Trouble}.");
             foreach (var name in Kept)
                 Assert.True(SameBytes(versions[name][^1], Held(data, name)), $"{run}: {name} is not what was saved last.");
-            Assert.Empty(Leftovers(data));
+            Assert.True(Leftovers(data) is [], $"{run}: once healed, {string.Join(", ", Leftovers(data))} left.");
             folder.Dispose();
             Assert.DoesNotContain("could not be saved", errors.ToString());
             return true;
@@ -129,7 +129,7 @@ public sealed class FailingDiskTests
             Assert.True(found >= 0, $"{run}: {name} holds {held?.Length} bytes, no whole version ({Shown(held)}).");
             seen[name] = found;
         }
-        if (!DeletionCanFail(disk)) Assert.Empty(Leftovers(data));
+        if (!DeletionCanFail(disk)) Assert.True(Leftovers(data) is [], $"{run}: {string.Join(", ", Leftovers(data))} left.");
     }
 
     /// <summary>A game killed now: the next start reads every file whole, and its first report joins no broken line.</summary>
@@ -150,7 +150,7 @@ public sealed class FailingDiskTests
         var log = File.ReadAllBytes(Path.Combine(copy, Log));
         Assert.True(versions[Log].FindIndex(seen[Log], version => SameBytes([.. version ?? [], .. "next\n"u8], log)) >= 0,
             $"{run}: the next start's log is {Shown(log)}.");
-        Assert.Empty(Leftovers(copy));
+        Assert.True(Leftovers(copy) is [], $"{run}: the next start leaves {string.Join(", ", Leftovers(copy))}.");
         Directory.Delete(copy, recursive: true);
     }
 
