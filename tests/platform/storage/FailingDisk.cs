@@ -23,6 +23,9 @@ sealed class FailingDisk(DiskError error, int failAt, bool once) : IDisk
 
     public DiskError Error => error;
 
+    /// <summary>Each call that reached the real disk, in order, as its name and paths.</summary>
+    public ConcurrentQueue<string> Done { get; } = [];
+
     /// <summary>How many calls have been made.</summary>
     public int Calls => Volatile.Read(ref calls);
 
@@ -73,6 +76,7 @@ sealed class FailingDisk(DiskError error, int failAt, bool once) : IDisk
         if (Fails(Call.Create)) throw Make(error, path);
         var file = real.Create(path);
         paths[file] = path;
+        Done.Enqueue($"create {path}");
         return file;
     }
 
@@ -81,6 +85,7 @@ sealed class FailingDisk(DiskError error, int failAt, bool once) : IDisk
         if (Fails(Call.Open)) throw Make(error, path);
         var file = real.Open(path);
         paths[file] = path;
+        Done.Enqueue($"open {path}");
         return file;
     }
 
@@ -92,30 +97,35 @@ sealed class FailingDisk(DiskError error, int failAt, bool once) : IDisk
             throw Make(error, paths[file]);
         }
         real.Write(file, bytes, offset);
+        Done.Enqueue($"write {paths[file]}");
     }
 
     public void Flush(SafeFileHandle file)
     {
         if (Fails(Call.Flush)) throw Make(error, paths[file]);
         real.Flush(file);
+        Done.Enqueue($"flush {paths[file]}");
     }
 
     public void Cut(SafeFileHandle file, long length)
     {
         if (Fails(Call.Cut)) throw Make(error, paths[file]);
         real.Cut(file, length);
+        Done.Enqueue($"cut {paths[file]}");
     }
 
     public void Rename(string from, string to)
     {
         if (Fails(Call.Rename)) throw Make(error, to);
         real.Rename(from, to);
+        Done.Enqueue($"rename {from} {to}");
     }
 
     public void Delete(string path)
     {
         if (Fails(Call.Delete)) throw Make(error, path);
         real.Delete(path);
+        Done.Enqueue($"delete {path}");
     }
 
     /// <summary>The system's folder flush reports nothing that the folder could act on, so here it only counts.</summary>
@@ -123,5 +133,6 @@ sealed class FailingDisk(DiskError error, int failAt, bool once) : IDisk
     {
         Fails(Call.FlushFolder);
         real.FlushFolder(folder);
+        Done.Enqueue("flush the folder");
     }
 }

@@ -32,6 +32,8 @@ public sealed class FailingDiskTests
             folder.Append(Log, Line(3));
             folder.Write(Save, Version(4, 320));
         },
+        // A save that begins as the last one did is still written whole, not added to.
+        folder => folder.Write(Save, [.. Version(4, 320), .. Version(6, 100)]),
         // The log drops its older lines now and then, and is written whole.
         folder => folder.Write(Log, [.. Line(2), .. Line(3), .. Line(4)]),
         folder => folder.Append(Log, Line(5)),
@@ -60,6 +62,61 @@ public sealed class FailingDiskTests
             Assert.True(failAt > 1 && disk.Calls > 0, "The folder made no call through the disk.");
             break;
         }
+    }
+
+    /// <summary>
+    /// What a power cut can't undo: each file is on the disk before its name is, and the folder's new names are flushed
+    /// before the game is told that its changes are stored.
+    /// </summary>
+    [Fact]
+    public void Every_file_put_in_place_lasts_through_a_power_cut()
+    {
+        using var scratch = new ScratchFolder();
+        var disk = new FailingDisk(DiskError.InputOutput, int.MaxValue, once: false);
+        using var folder = new DataFolder(scratch.Location, TextWriter.Null, Kept, disk);
+        var renames = 0;
+        foreach (var step in Road)
+        {
+            disk.Done.Clear();
+            step(folder);
+            folder.Flush();
+            string[] done = [.. disk.Done];
+            var lastRename = Array.FindLastIndex(done, call => call.StartsWith("rename "));
+            if (lastRename < 0) continue;
+            renames++;
+            Assert.True(Array.FindLastIndex(done, call => call == "flush the folder") > lastRename, string.Join("\n", done));
+            for (var index = 0; index < done.Length; index++)
+            {
+                if (!done[index].StartsWith("rename ")) continue;
+                var temporary = done[index].Split(' ')[1];
+                var lastWrite = Array.FindLastIndex(done, index, call => call == $"write {temporary}");
+                Assert.True(lastWrite >= 0 && Array.FindIndex(done, lastWrite, index - lastWrite, call => call == $"flush {temporary}") > lastWrite,
+                    string.Join("\n", done));
+            }
+        }
+        Assert.True(renames > 3, "The road put too few files in place to tell.");
+    }
+
+    /// <summary>The line that a quit gives names every file that is unsaved, in order, and the failure is told once.</summary>
+    [Fact]
+    public void The_quit_names_each_unsaved_file_once_in_order()
+    {
+        using var scratch = new ScratchFolder();
+        var errors = new StringWriter();
+        var disk = new FailingDisk(DiskError.NoSpace, 1, once: false);
+        var folder = new DataFolder(scratch.Location, errors, Kept, disk);
+        disk.Arm();
+        foreach (var name in new[] { Save, Keys, Save })
+        {
+            folder.Write(name, Version(1, 10));
+            folder.Flush();
+        }
+        Assert.Equal(SaveTrouble.DiskFull, folder.Trouble);
+        folder.Dispose();
+        var lines = errors.ToString().Trim().Split(Environment.NewLine);
+        Assert.Equal(2, lines.Length);
+        Assert.Matches($"""^Could not save "{scratch[Save]}": No space left on device : '.+\.tmp' The game will try again\.$""", lines[0]);
+        Assert.Equal($"""These changes could not be saved: "{scratch[Save]}", "{scratch[Keys]}".""", lines[1]);
     }
 
     /// <returns>Whether the disk failed at all: once it doesn't, no later call is reached.</returns>
