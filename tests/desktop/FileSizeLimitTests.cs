@@ -18,14 +18,13 @@ public sealed class FileSizeLimitTests : IDisposable
         var data = scratch["data"];
         Directory.CreateDirectory(data);
         File.WriteAllText(Path.Combine(data, "services.json"), """{ "interstitials": false }""");
-        // A shell that ignores the signal sent at the limit, as one that traps it does, so that the write fails instead.
-        string[] ignoringTheSignal = ["sh", "-c", """trap '' XFSZ && exec "$@" """, "sh"];
-        using var game = RealGame.Start(data, display, ignoringTheSignal);
+        using var game = RealGame.Start(data, display);
         var window = "";
         game.Await("the menu", () => File.Exists(Path.Combine(data, "events.log"))
             && (window = display.Tool("search", "--onlyvisible", "--name", "^Veltrago$").Trim()) != "");
         var slides = 0;
         void Slide() => display.Tool("key", "--window", window, new[] { "Down", "Up", "Left", "Right" }[slides++ % 4]);
+        // The limit that a shell's ulimit -f sets, set on the running game.
         void Limit(string bytes) => RealGame.Run("prlimit", $"--pid={game.Id}", $"--fsize={bytes}:unlimited");
 
         var preferences = Path.Combine(data, "preferences.json");

@@ -45,6 +45,7 @@ public sealed partial class DataFolder : IEngineService, IDisposable
     {
         this.errors = errors ?? Console.Error;
         this.disk = disk ?? RealDisk.Instance;
+        RealDisk.FailWritesPastTheSizeLimit();
         try
         {
             Location = Directory.CreateDirectory(location).FullName;

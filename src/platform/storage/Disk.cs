@@ -42,6 +42,19 @@ public sealed class RealDisk : IDisk
     {
     }
 
+    /// <summary>
+    /// Has a write past the system's limit on a file's size (a shell's <c>ulimit -f</c>) fail as any failed write does,
+    /// to be told and tried again, rather than end the game with the signal that the system sends by default.
+    /// </summary>
+    public static void FailWritesPastTheSizeLimit()
+    {
+        if (OperatingSystem.IsWindows()) return;
+        const int FileSizeLimitSignal = 25;
+        _ = signal(FileSizeLimitSignal, Ignore);
+    }
+
+    static readonly nint Ignore = 1;
+
     public SafeFileHandle Create(string path) => File.OpenHandle(path, FileMode.CreateNew, FileAccess.Write, FileShare.None);
 
     public SafeFileHandle Open(string path) => File.OpenHandle(path, FileMode.Open, FileAccess.Write, FileShare.Read);
@@ -73,4 +86,7 @@ public sealed class RealDisk : IDisk
 
     [DllImport("libc")]
     static extern int close(int descriptor);
+
+    [DllImport("libc")]
+    static extern nint signal(int number, nint handler);
 }
