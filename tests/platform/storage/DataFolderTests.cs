@@ -238,15 +238,32 @@ public sealed class DataFolderTests : IDisposable
     {
         using var other = new ScratchFolder();
         var lockFile = other["veltrago.lock"];
+        File.WriteAllText(lockFile, "1234567890123\n");
         using (new DataFolder(other.Location, errors))
         {
             using var held = new FileStream(lockFile, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
             Assert.Equal($"{Environment.ProcessId}\n", new StreamReader(held).ReadToEnd());
         }
         File.SetUnixFileMode(lockFile, (UnixFileMode)0b110_110_110);
-        other.RefusingChanges(() =>
-            Assert.StartsWith($"The data folder \"{other.Location}\" cannot be written: Access to the path",
-                Assert.Throws<StartupException>(() => new DataFolder(other.Location, errors)).Message));
+        other.RefusingChanges(() => AssertCannotBeWritten(other.Location, () => new DataFolder(other.Location, errors)));
+
+        // Where even the lock file can't be made.
+        File.Delete(lockFile);
+        other.RefusingChanges(() => AssertCannotBeWritten(other.Location, () => new DataFolder(other.Location, errors)));
+        Assert.False(File.Exists(lockFile));
+
+        // A disk that refuses the probe: the lock file that the opening made goes with it.
+        var refusing = new FailingDisk(DiskError.Denied, 1, once: false);
+        refusing.Arm();
+        AssertCannotBeWritten(other.Location, () => new DataFolder(other.Location, errors, disk: refusing));
+        Assert.Empty(Directory.EnumerateFileSystemEntries(other.Location));
+    }
+
+    static void AssertCannotBeWritten(string location, Func<DataFolder> open)
+    {
+        var refused = Assert.Throws<StartupException>(open);
+        Assert.StartsWith($"The data folder \"{location}\" cannot be written: Access to the path", refused.Message);
+        Assert.StartsWith($"存档文件夹“{location}”无法写入：Access to the path", refused.Chinese);
     }
 
     /// <summary>Someone else's file or link under the name chosen for a temporary file is left alone, and another name taken.</summary>
@@ -298,9 +315,13 @@ public sealed class DataFolderTests : IDisposable
     public void Preferences_keep_times_and_stay_readable_by_a_person()
     {
         using (Start())
+        {
             Prefs.SetTicks("time", 638_000_000_000_000_000);
+            Prefs.SetInt("gone", 1);
+            Prefs.DeleteKey("gone");
+        }
         using (Start())
-            Assert.Equal(638_000_000_000_000_000ul, Prefs.GetTicks("time"));
+            Assert.Equal((638_000_000_000_000_000ul, false), (Prefs.GetTicks("time"), Prefs.HasKey("gone")));
         Assert.Equal("{\n  \"time\": \"638000000000000000\"\n}", File.ReadAllText(disk[Prefs.FileName]).ReplaceLineEndings("\n"));
     }
 
