@@ -187,6 +187,31 @@ public sealed class DataFolderTests : IDisposable
         Assert.False(File.Exists(disk["save"]));
     }
 
+    /// <summary>
+    /// A file that turns unreadable in play is read as it last was; one that was never read is taken for missing, and left
+    /// where it is whatever is saved under its name.
+    /// </summary>
+    [Fact]
+    public void A_file_that_turns_unreadable_is_read_as_it_last_was_or_left_alone()
+    {
+        File.WriteAllBytes(disk["save"], [1]);
+        Assert.Equal([1], folder.Read("save"));
+        folder.Refresh();
+        File.Delete(disk["save"]);
+        Directory.CreateDirectory(disk["save"]);
+        Assert.Equal([1], folder.Read("save"));
+        Assert.Contains($"\"{disk["save"]}\" cannot be read (it is not a regular file); going on with what it held before.", errors.ToString());
+
+        Directory.CreateDirectory(disk["other"]);
+        Assert.Null(folder.Read("other"));
+        Assert.Contains($"\"{disk["other"]}\" cannot be read (it is not a regular file); going on with defaults, and leaving it as it is.",
+            errors.ToString());
+        folder.Write("other", [2]);
+        folder.Flush();
+        Assert.True(Directory.Exists(disk["other"]));
+        Assert.Equal(SaveTrouble.None, folder.Trouble);
+    }
+
     public static TheoryData<string, string> Unreadable => new()
     {
         { "a folder", "it is a folder, not a file" },
