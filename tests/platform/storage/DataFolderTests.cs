@@ -188,8 +188,8 @@ public sealed class DataFolderTests : IDisposable
     }
 
     /// <summary>
-    /// A file that turns unreadable in play is read as it last was; one that was never read is taken for missing, and left
-    /// where it is whatever is saved under its name.
+    /// A file that turns unreadable in play is read as it last was; one that held nothing before is taken for missing, and
+    /// left where it is whatever is saved under its name.
     /// </summary>
     [Fact]
     public void A_file_that_turns_unreadable_is_read_as_it_last_was_or_left_alone()
@@ -202,6 +202,8 @@ public sealed class DataFolderTests : IDisposable
         Assert.Equal([1], folder.Read("save"));
         Assert.Contains($"\"{disk["save"]}\" cannot be read (it is not a regular file); going on with what it held before.", errors.ToString());
 
+        Assert.Null(folder.Read("other"));
+        folder.Refresh();
         Directory.CreateDirectory(disk["other"]);
         Assert.Null(folder.Read("other"));
         Assert.Contains($"\"{disk["other"]}\" cannot be read (it is not a regular file); going on with defaults, and leaving it as it is.",
