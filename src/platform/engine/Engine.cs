@@ -24,7 +24,7 @@ public sealed class Engine : IDisposable
         current?.Dispose();
         UseInvariantCulture();
         DataFolder = Attach(new DataFolder(options.DataDirectory, options.Errors,
-            [Prefs.FileName, EventLog.FileName, ServiceSettings.FileName, .. options.KeptFiles]));
+            [Prefs.FileName, EventLog.FileName, ServiceSettings.FileName, LocalStore.FileName, .. options.KeptFiles]));
         try
         {
             Services = Attach(new LocalServices(DataFolder));

@@ -1,10 +1,4 @@
-using System.Runtime.InteropServices;
-using System.Text.RegularExpressions;
-
 namespace Veltrago.Platform;
-
-/// <summary>Why the last attempt to save failed, while something is still unsaved.</summary>
-public enum SaveTrouble { None, DiskFull, CannotWrite }
 
 /// <summary>
 /// The folder that holds everything kept between runs. A write is visible to reads at once and reaches the disk in the
@@ -18,9 +12,6 @@ public sealed partial class DataFolder : IEngineService, IDisposable
     /// holds nothing the game wrote, and is set aside unread.
     /// </summary>
     public const int LargestFile = 4 << 20;
-
-    /// <summary>How often, in frames, saves that failed are tried again.</summary>
-    const int RetryFrames = 120;
 
     readonly TextWriter errors;
     readonly object gate = new();
@@ -41,22 +32,24 @@ public sealed partial class DataFolder : IEngineService, IDisposable
     /// <summary>Logs, which grow at their end, and so are stored by adding what is new.</summary>
     readonly HashSet<string> appended = [];
 
-    readonly List<string> queue = [];
-    Task? writer;
-    int framesToRetry;
-    volatile SaveTrouble trouble;
+    readonly IDisk disk;
+    readonly WholeFiles files;
 
     /// <summary>Opens the folder, and checks that the files that the game reads can be read.</summary>
     /// <exception cref="StartupException">
     /// The folder cannot be created or written, another copy of the game has it, or one of <paramref name="kept"/> is not a file
     /// that can be read.
     /// </exception>
-    public DataFolder(string location, TextWriter? errors = null, IEnumerable<string>? kept = null)
+    /// <param name="disk">What changes the disk; the real one unless given.</param>
+    public DataFolder(string location, TextWriter? errors = null, IEnumerable<string>? kept = null, IDisk? disk = null)
     {
         this.errors = errors ?? Console.Error;
+        this.disk = disk ?? RealDisk.Instance;
+        RealDisk.FailWritesPastTheSizeLimit();
         try
         {
             Location = Directory.CreateDirectory(location).FullName;
+            files = new WholeFiles(this.disk, Location);
             folderLock = FolderLock.Take(Location);
         }
         catch (Exception fault) when (IsDiskFault(fault) || fault is ArgumentException)
@@ -68,10 +61,8 @@ public sealed partial class DataFolder : IEngineService, IDisposable
         {
             var names = (kept ?? []).Select(Key).ToList();
             foreach (var name in names) Examine(name);
-            RemoveLeftovers(names);
-            var (probe, file) = MakeTemporary(PathOf("probe"));
-            file.Dispose();
-            File.Delete(probe);
+            files.RemoveLeftovers(names);
+            files.Probe();
             folderLock.Sign();
         }
         catch (Exception fault) when (IsDiskFault(fault))
@@ -156,13 +147,17 @@ public sealed partial class DataFolder : IEngineService, IDisposable
 
     public void Write(string name, byte[] bytes) => Change(Key(name), bytes, growing: false);
 
-    /// <summary>Adds to the end of a log. What the log held is kept on the disk as it was; only the new end is written.</summary>
+    /// <summary>
+    /// Adds to the end of a log. What the log held is kept on the disk as it was; only the new end is written. A last line
+    /// without its end, as a power cut leaves it, is dropped first, so that the new one joins no broken line.
+    /// </summary>
     public void Append(string name, ReadOnlySpan<byte> bytes)
     {
         lock (gate)
         {
             var before = ReadAtMost(Key(name), int.MaxValue) ?? [];
-            Change(Key(name), [.. before, .. bytes], growing: true);
+            var whole = before.AsSpan(0, before.AsSpan().LastIndexOf((byte)'\n') + 1);
+            Change(Key(name), [.. whole, .. bytes], growing: true);
         }
     }
 
@@ -174,18 +169,6 @@ public sealed partial class DataFolder : IEngineService, IDisposable
         lock (gate)
             foreach (var name in known.Keys.Where(name => !unsaved.Contains(name)).ToList())
                 known.Remove(name);
-    }
-
-    /// <summary>Waits until every change has been stored or has failed.</summary>
-    public void Flush()
-    {
-        Task? running;
-        lock (gate)
-        {
-            QueueUnsaved();
-            running = writer;
-        }
-        running?.Wait();
     }
 
     /// <summary>Stores what it can and lets the folder go. What could not be stored is named on the error stream.</summary>
@@ -201,15 +184,6 @@ public sealed partial class DataFolder : IEngineService, IDisposable
     internal void Abandon() => folderLock.Abandon();
 
     void IEngineService.BeforeSceneLoad() => Refresh();
-
-    /// <summary>Tries failed saves again now and then, so that they reach the disk once it has room.</summary>
-    void IEngineService.Pump()
-    {
-        if (trouble == SaveTrouble.None || --framesToRetry > 0) return;
-        framesToRetry = RetryFrames;
-        lock (gate)
-            if (writer == null) QueueUnsaved();
-    }
 
     static string Key(string name) => name.TrimStart('/');
 
@@ -296,180 +270,6 @@ public sealed partial class DataFolder : IEngineService, IDisposable
         }
     }
 
-    /// <summary>Whether the disk still has the file as last stored, as far as can be seen without reading it.</summary>
-    bool StillThere(string name, byte[]? bytes) =>
-        bytes == null ? FileKinds.Of(PathOf(name)) == FileKind.Missing : new FileInfo(PathOf(name)) is { Exists: true } file && file.Length == bytes.Length;
-
-    static bool SameBytes(byte[]? one, byte[]? other) =>
-        one == other || (one != null && other != null && one.AsSpan().SequenceEqual(other));
-
-    void QueueUnsaved()
-    {
-        foreach (var name in unsaved)
-            if (!queue.Contains(name) && !untouchable.Contains(name))
-                queue.Add(name);
-        if (queue.Count > 0) writer ??= Task.Run(StoreQueued);
-    }
-
-    void StoreQueued()
-    {
-        var renamed = false;
-        while (true)
-        {
-            string name;
-            byte[]? bytes, start;
-            if (renamed && IsQueueEmpty())
-            {
-                // Once for all the files put in place since the last time.
-                FlushFolder();
-                renamed = false;
-            }
-            lock (gate)
-            {
-                if (queue.Count == 0)
-                {
-                    writer = null;
-                    if (unsaved.All(untouchable.Contains)) trouble = SaveTrouble.None;
-                    return;
-                }
-                name = queue[0];
-                queue.RemoveAt(0);
-                if (!unsaved.Contains(name)) continue;
-                bytes = known[name];
-                var stored = onDisk.TryGetValue(name, out start);
-                if (stored && SameBytes(start, bytes) && StillThere(name, bytes))
-                {
-                    unsaved.Remove(name);
-                    continue;
-                }
-                if (!stored || !appended.Contains(name)) start = null;
-            }
-            if (!TryStore(name, bytes, start, ref renamed)) continue;
-            lock (gate)
-            {
-                onDisk[name] = bytes;
-                if (known[name] == bytes) unsaved.Remove(name);
-            }
-        }
-    }
-
-    /// <param name="start">For a log, what the disk already holds of it.</param>
-    bool TryStore(string name, byte[]? bytes, byte[]? start, ref bool renamed)
-    {
-        var path = PathOf(name);
-        try
-        {
-            if (bytes == null) File.Delete(path);
-            else if (start == null || !bytes.AsSpan().StartsWith(start) || !AddedTo(path, bytes.AsSpan(start.Length), start.Length))
-            {
-                Replace(path, bytes);
-                renamed = true;
-            }
-            return true;
-        }
-        catch (Exception fault) when (IsDiskFault(fault))
-        {
-            var now = IsDiskFull(fault) ? SaveTrouble.DiskFull : SaveTrouble.CannotWrite;
-            if (trouble != now) errors.WriteLine($"Could not save \"{path}\": {fault.Message} The game will try again.");
-            trouble = now;
-            return false;
-        }
-    }
-
-    /// <summary>
-    /// Writes through a temporary file of its own, made new so that nothing planted under its name is opened or followed,
-    /// then puts it in place in one step. The folder's new entry lasts through a power cut once the folder is flushed.
-    /// </summary>
-    void Replace(string path, byte[] bytes)
-    {
-        Directory.CreateDirectory(Location);
-        var (temporary, file) = MakeTemporary(path);
-        try
-        {
-            using (file)
-            {
-                file.Write(bytes);
-                file.Flush(flushToDisk: true);
-            }
-            File.Move(temporary, path, overwrite: true);
-        }
-        catch
-        {
-            File.Delete(temporary);
-            throw;
-        }
-    }
-
-    bool IsQueueEmpty()
-    {
-        lock (gate) return queue.Count == 0;
-    }
-
-    /// <summary>Adds to the end of a log that still holds what was last stored; false when it doesn't, to store it whole.</summary>
-    bool AddedTo(string path, ReadOnlySpan<byte> end, long length)
-    {
-        if (new FileInfo(path) is not { Exists: true, LinkTarget: null } info || info.Length != length) return false;
-        using var file = new FileStream(path, FileMode.Open, FileAccess.Write, FileShare.Read);
-        file.Seek(0, SeekOrigin.End);
-        try
-        {
-            file.Write(end);
-            file.Flush();
-        }
-        catch
-        {
-            // A half-written end would join the next report to a broken one.
-            file.SetLength(length);
-            throw;
-        }
-        return true;
-    }
-
-    static (string Path, FileStream File) MakeTemporary(string path)
-    {
-        while (true)
-        {
-            var temporary = $"{path}~{Path.GetRandomFileName().Replace(".", "")}.tmp";
-            try
-            {
-                return (temporary, new FileStream(temporary, FileMode.CreateNew, FileAccess.Write, FileShare.None));
-            }
-            catch (IOException) when (new FileInfo(temporary) is { Exists: true } or { LinkTarget: not null })
-            {
-                // Someone else's: take another name.
-            }
-        }
-    }
-
-    /// <summary>Removes the temporary files that a run which was killed while saving left behind, and nothing else.</summary>
-    void RemoveLeftovers(IEnumerable<string> names)
-    {
-        var older = names.Select(name => name + ".tmp").ToHashSet();
-        foreach (var path in Directory.EnumerateFileSystemEntries(Location))
-        {
-            var name = Path.GetFileName(path);
-            if ((Leftover().IsMatch(name) || older.Contains(name)) && FileKinds.Of(path) != FileKind.Folder) File.Delete(path);
-        }
-    }
-
-    [GeneratedRegex(@"~[a-z0-9]{11}\.tmp\z")]
-    private static partial Regex Leftover();
-
-    void FlushFolder()
-    {
-        if (OperatingSystem.IsWindows()) return;
-        var folder = open(Location, 0);
-        if (folder < 0) return;
-        _ = fsync(folder);
-        _ = close(folder);
-    }
-
-    static bool IsDiskFull(Exception fault)
-    {
-        const int NoSpace = 28, LinuxQuota = 122, MacQuota = 69, WindowsDiskFull = 0x70, WindowsHandleDiskFull = 0x27;
-        return (fault.HResult & 0xFFFF) is NoSpace or LinuxQuota or MacQuota or WindowsDiskFull or WindowsHandleDiskFull;
-    }
-
     void SetAside(string name, string reason)
     {
         var path = PathOf(name);
@@ -493,12 +293,4 @@ public sealed partial class DataFolder : IEngineService, IDisposable
         }
     }
 
-    [DllImport("libc", SetLastError = true)]
-    static extern int open(string path, int flags);
-
-    [DllImport("libc")]
-    static extern int fsync(int descriptor);
-
-    [DllImport("libc")]
-    static extern int close(int descriptor);
 }

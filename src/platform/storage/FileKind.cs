@@ -35,14 +35,30 @@ static class FileKinds
                 const int RelativeToWorkingFolder = -100, WantType = 1;
                 return statx(RelativeToWorkingFolder, path, 0, WantType, status) == 0 ? BitConverter.ToUInt16(status, 28) : Missing();
             }
-            // macOS: the mode is 16 bits after the 32-bit device number.
-            if (OperatingSystem.IsMacOS()) return stat(path, status) == 0 ? BitConverter.ToUInt16(status, 4) : Missing();
+            if (OperatingSystem.IsMacOS()) return MacStat(path, status) == 0 ? BitConverter.ToUInt16(status, 4) : Missing();
         }
         catch (EntryPointNotFoundException)
         {
             // An older C library.
         }
         return null;
+    }
+
+    /// <summary>
+    /// Fills in the layout of 64-bit inodes, where the mode is 16 bits after the 32-bit device number. On Intel Macs the plain
+    /// <c>stat</c> fills in the older layout, with the mode 4 bytes further on, and the newer one has a name of its own;
+    /// Apple silicon has only the newer layout, under the plain name.
+    /// </summary>
+    static int MacStat(string path, byte[] status)
+    {
+        try
+        {
+            return stat64(path, status);
+        }
+        catch (EntryPointNotFoundException)
+        {
+            return stat(path, status);
+        }
     }
 
     static int? Missing() => Marshal.GetLastPInvokeError() is NoSuchFile or NotAFolder ? 0 : null;
@@ -54,4 +70,7 @@ static class FileKinds
 
     [DllImport("libc", SetLastError = true)]
     static extern int stat(string path, [Out] byte[] status);
+
+    [DllImport("libc", EntryPoint = "stat$INODE64", SetLastError = true)]
+    static extern int stat64(string path, [Out] byte[] status);
 }

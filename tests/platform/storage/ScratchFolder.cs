@@ -35,6 +35,33 @@ sealed class ScratchFolder : IDisposable
         }
     }
 
+    /// <summary>
+    /// Runs the action as a player who is not root, in a folder that anyone may change: root's thread takes the file rights
+    /// of nobody, so that what a player may not read stays unreadable.
+    /// </summary>
+    [UnsupportedOSPlatform("windows")]
+    public void AsNobody(Action action)
+    {
+        const uint Root = 0, Nobody = 65534;
+        if (!Environment.IsPrivilegedProcess)
+        {
+            action();
+            return;
+        }
+        var mode = File.GetUnixFileMode(Location);
+        File.SetUnixFileMode(Location, mode | UnixFileMode.OtherRead | UnixFileMode.OtherWrite | UnixFileMode.OtherExecute);
+        UseFilesAs(Nobody);
+        try
+        {
+            action();
+        }
+        finally
+        {
+            UseFilesAs(Root);
+            File.SetUnixFileMode(Location, mode);
+        }
+    }
+
     /// <summary>Sets the user and group that this thread, and only this thread, reads and writes files as.</summary>
     static void UseFilesAs(uint id)
     {

@@ -47,6 +47,7 @@ public sealed class EventLog(DataFolder folder) : IAnalytics, IAttribution, IAdQ
         // Only now and then, the log drops its older half, and is written whole.
         kept = kept[^Math.Min(kept.Length, MostBytes / 2)..];
         kept = kept[(kept.IndexOf((byte)'\n') + 1)..];
+        kept = kept[..(kept.LastIndexOf((byte)'\n') + 1)];
         folder.Write(FileName, [.. kept, .. line]);
     }
 

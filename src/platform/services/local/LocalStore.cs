@@ -5,7 +5,7 @@ namespace Veltrago.Platform;
 /// <summary>A store that asks before each sale, charges nothing, and keeps its receipts in the data folder.</summary>
 public sealed class LocalStore : IStore, IStoreController, IStoreExtensions
 {
-    const string ReceiptsFile = "receipts.txt";
+    public const string FileName = "receipts.txt";
 
     readonly LocalServices services;
     readonly DataFolder folder;
@@ -17,7 +17,7 @@ public sealed class LocalStore : IStore, IStoreController, IStoreExtensions
     {
         this.services = services;
         this.folder = folder;
-        var stored = folder.Read(ReceiptsFile, Encoding.UTF8.GetString) ?? "";
+        var stored = folder.Read(FileName, Encoding.UTF8.GetString) ?? "";
         receipts = [.. stored.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries)];
     }
 
@@ -67,7 +67,7 @@ public sealed class LocalStore : IStore, IStoreController, IStoreExtensions
         }
         services.Show(new(SheetKind.Purchase, productId, bought =>
         {
-            if (bought && receipts.Add(productId)) folder.Write(ReceiptsFile, Encoding.UTF8.GetBytes(string.Join('\n', receipts)));
+            if (bought && receipts.Add(productId)) folder.Write(FileName, Encoding.UTF8.GetBytes(string.Join('\n', receipts)));
             finished(bought);
         }));
     }
