@@ -11,7 +11,7 @@ public sealed class FileSizeLimitTests : IDisposable
 
     public void Dispose() => scratch.Dispose();
 
-    [Fact]
+    [FactNeeding("Xvfb", "xdotool")]
     public void A_file_past_the_size_limit_is_told_tried_again_and_named_at_the_quit()
     {
         using var display = new VirtualDisplay();

@@ -7,7 +7,6 @@ namespace Veltrago.Tests;
 [System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
 public sealed class PlayersMachineTests : IDisposable
 {
-    const string Nobody = "65534";
 
     readonly ScratchFolder scratch = new();
 
@@ -80,11 +79,11 @@ public sealed class PlayersMachineTests : IDisposable
                 break;
         }
         File.WriteAllText(Path.Combine(Data, "preferences.json"), """{ "kept": 1 }""");
-        GiveToPlayer();
+        RealGame.GiveToPlayer(scratch.Location);
         var before = Snapshot(Data);
 
         using var display = new VirtualDisplay();
-        using var game = RealGame.Start(Data, display, AsPlayer);
+        using var game = RealGame.Start(Data, display, RealGame.AsPlayer);
 
         Assert.Equal(1, game.WaitForExit());
         var line = Assert.Single(game.Errors.Trim().Split('\n'));
@@ -103,12 +102,12 @@ public sealed class PlayersMachineTests : IDisposable
     {
         Directory.CreateDirectory(Data);
         if (usedBefore) new DataFolder(Data).Dispose();
-        GiveToPlayer();
+        RealGame.GiveToPlayer(scratch.Location);
         File.SetUnixFileMode(Data, UnixFileMode.UserRead | UnixFileMode.UserExecute);
         var before = Snapshot(Data);
 
         using var display = new VirtualDisplay();
-        using var game = RealGame.Start(Data, display, AsPlayer);
+        using var game = RealGame.Start(Data, display, RealGame.AsPlayer);
 
         Assert.Equal(1, game.WaitForExit());
         Assert.Contains($"\"{Data}\" cannot be written", Assert.Single(game.Errors.Trim().Split('\n')));
@@ -229,19 +228,6 @@ public sealed class PlayersMachineTests : IDisposable
                 break;
             }
         }
-    }
-
-    /// <summary>
-    /// Root reads and writes whatever the modes say, so under root the game runs as nobody, who is given the scratch folder; any
-    /// other user is bound by the modes of its own files already, and runs the game as itself.
-    /// </summary>
-    static readonly string[]? AsPlayer = Environment.IsPrivilegedProcess
-        ? ["setpriv", $"--reuid={Nobody}", $"--regid={Nobody}", "--clear-groups"]
-        : null;
-
-    void GiveToPlayer()
-    {
-        if (Environment.IsPrivilegedProcess) RealGame.Run("chown", "-R", $"{Nobody}:{Nobody}", scratch.Location);
     }
 
     static int? HolderOf(string folder)

@@ -140,6 +140,22 @@ sealed class RealGame : IDisposable
         return process.ExitCode;
     }
 
+    /// <summary>
+    /// Root reads and writes whatever the modes say, so under root the game runs as nobody, who is given the test's folder; any
+    /// other user is bound by the modes of its own files already, and runs the game as itself.
+    /// </summary>
+    public static readonly string[]? AsPlayer = Environment.IsPrivilegedProcess
+        ? ["setpriv", $"--reuid={Nobody}", $"--regid={Nobody}", "--clear-groups"]
+        : null;
+
+    const string Nobody = "65534";
+
+    /// <summary>Gives a folder to the user that <see cref="AsPlayer"/> runs the game as.</summary>
+    public static void GiveToPlayer(string folder)
+    {
+        if (Environment.IsPrivilegedProcess) Run("chown", "-R", $"{Nobody}:{Nobody}", folder);
+    }
+
     /// <summary>Asks the game to quit, as a desktop's log-out does.</summary>
     public int Terminate()
     {

@@ -35,7 +35,7 @@ public sealed partial class SoundTriesTests : IDisposable
 
     string Socket => disk["pulse/native"];
 
-    [Fact]
+    [FactNeeding("Xvfb", "pulseaudio")]
     public void A_server_with_no_output_is_tried_once_and_each_try_gives_back_what_it_took()
     {
         var (held, tries) = (new List<Held>(), new List<int>());
@@ -62,7 +62,7 @@ public sealed partial class SoundTriesTests : IDisposable
     /// A socket that takes the connection and drops it without a word, as one left by a server that is gone does where the
     /// system keeps it open for a server it would start, and the sound library meets no server.
     /// </summary>
-    [Fact]
+    [FactNeeding("Xvfb")]
     public void A_try_that_meets_no_server_gives_back_what_it_took()
     {
         var (held, tries) = (new List<Held>(), new List<int>());

@@ -11,7 +11,7 @@ public sealed class UnreadableReceiptsTests : IDisposable
 
     public void Dispose() => scratch.Dispose();
 
-    [Theory]
+    [TheoryNeeding("Xvfb")]
     [InlineData("a folder", "is a folder")]
     [InlineData("mode 000", "permission")]
     public void Receipts_that_cannot_be_read_stop_the_start_and_change_nothing(string kind, string said)
@@ -29,11 +29,11 @@ public sealed class UnreadableReceiptsTests : IDisposable
             File.SetUnixFileMode(receipts, UnixFileMode.None);
         }
         File.WriteAllText(Path.Combine(data, "preferences.json"), """{ "kept": 1 }""");
-        RealGame.Run("chown", "-R", "65534:65534", scratch.Location);
+        RealGame.GiveToPlayer(scratch.Location);
         var before = RealGame.Run("ls", "-lA", "--full-time", data);
 
         using var display = new VirtualDisplay();
-        using var game = RealGame.Start(data, display, ["setpriv", "--reuid=65534", "--regid=65534", "--clear-groups"]);
+        using var game = RealGame.Start(data, display, RealGame.AsPlayer);
 
         Assert.Equal(1, game.WaitForExit());
         var line = Assert.Single(game.Errors.Trim().Split('\n'));
