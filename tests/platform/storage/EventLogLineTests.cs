@@ -5,7 +5,7 @@ public sealed class EventLogLineTests
 {
     static readonly string Start = new string('a', 3000) + "\n", Report = new string('b', 2000) + "\n";
 
-    [MountingFact]
+    [FactNeeding("mount")]
     public void A_report_that_a_full_disk_refuses_leaves_the_log_as_it_was()
     {
         using var disk = new SmallDisk("64k");

@@ -2,30 +2,37 @@ using System.Diagnostics;
 
 namespace Veltrago.Tests;
 
-/// <summary>A test that mounts a disk of its own, which takes root; elsewhere it is skipped, saying so, except under CI.</summary>
-sealed class MountingFactAttribute : FactAttribute
-{
-    public MountingFactAttribute()
-    {
-        if (!Environment.IsPrivilegedProcess && Environment.GetEnvironmentVariable("CI") != "true")
-            Skip = "Mounting a small tmpfs takes root: run the tests as root to try a disk that fills up.";
-    }
-}
-
-/// <summary>A tmpfs of a few kilobytes, mounted for the test and gone with it.</summary>
+/// <summary>
+/// A tmpfs of a few kilobytes, mounted for the test and gone with it. Root mounts it where the test's scratch folder is; any
+/// other user mounts it in a namespace of its own, held by a process that sleeps there, and reaches it through that
+/// process's view of the file system.
+/// </summary>
 sealed class SmallDisk : IDisposable
 {
     readonly ScratchFolder mountPoint = new();
+    readonly Process? holder;
 
     public SmallDisk(string size)
     {
-        Assert.True(Environment.IsPrivilegedProcess, "Mounting a small tmpfs takes root, and the tests are not run as root.");
-        Run("mount", "-t", "tmpfs", "-o", $"size={size}", "tmpfs", Location);
+        if (Environment.IsPrivilegedProcess)
+        {
+            Run("mount", "-t", "tmpfs", "-o", $"size={size}", "tmpfs", mountPoint.Location);
+            Location = mountPoint.Location;
+            return;
+        }
+        var start = new ProcessStartInfo("unshare", ["--user", "--map-root-user", "--mount", "sh", "-c",
+            """mount -t tmpfs -o "size=$1" tmpfs "$0" && echo mounted && exec sleep infinity""", mountPoint.Location, size])
+        {
+            RedirectStandardOutput = true,
+        };
+        holder = Process.Start(start)!;
+        Assert.True(holder.StandardOutput.ReadLine() == "mounted", "A tmpfs could not be mounted in a namespace of the test's own.");
+        Location = $"/proc/{holder.Id}/root{mountPoint.Location}";
     }
 
-    public string Location => mountPoint.Location;
+    public string Location { get; }
 
-    public string this[string name] => mountPoint[name];
+    public string this[string name] => Path.Combine(Location, name);
 
     /// <summary>Fills the disk to its last byte, with a file that <see cref="Free"/> removes.</summary>
     public void Fill()
@@ -48,7 +55,13 @@ sealed class SmallDisk : IDisposable
 
     public void Dispose()
     {
-        Run("umount", Location);
+        if (holder == null) Run("umount", Location);
+        else
+        {
+            // The mount goes with the namespace, when its last process ends.
+            holder.Kill();
+            holder.WaitForExit();
+        }
         mountPoint.Dispose();
     }
 
