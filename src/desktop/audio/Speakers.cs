@@ -93,8 +93,11 @@ sealed unsafe class Speakers : IDisposable
     /// </summary>
     static DateTime? AnsweringServer()
     {
-        if (Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR") is not { Length: > 0 } runtime) return null;
-        var path = Path.Combine(runtime, "pulse", "native");
+        // Where the sound library looks for it: PULSE_RUNTIME_PATH if set, else the user's runtime folder.
+        var path = Environment.GetEnvironmentVariable("PULSE_RUNTIME_PATH") is { Length: > 0 } pulse ? Path.Combine(pulse, "native")
+            : Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR") is { Length: > 0 } runtime ? Path.Combine(runtime, "pulse", "native")
+            : null;
+        if (path == null) return null;
         try
         {
             using var socket = new Socket(AddressFamily.Unix, SocketType.Stream, ProtocolType.Unspecified);

@@ -112,9 +112,26 @@ public sealed partial class DataFolder
             // Whatever the failure (a file past the system's largest size comes as an argument out of range), the writer goes
             // on, and the file is tried again with the others.
             var now = WholeFiles.IsDiskFull(fault) ? SaveTrouble.DiskFull : SaveTrouble.CannotWrite;
-            if (trouble != now) errors.WriteLine($"Could not save \"{path}\": {fault.Message} The game will try again.");
+            var told = trouble == now;
             trouble = now;
+            if (!told) Tell($"Could not save \"{path}\": {fault.Message} The game will try again.");
             return false;
+        }
+    }
+
+    /// <summary>
+    /// Writes a line to the error stream. That stream may lie on the same full disk, or under the same size limit, as the
+    /// folder: a line that can't be written is lost, and the folder goes on regardless.
+    /// </summary>
+    void Tell(string line)
+    {
+        try
+        {
+            errors.WriteLine(line);
+        }
+        catch (Exception)
+        {
+            // Nowhere left to say it; the red line in the game still does.
         }
     }
 

@@ -176,7 +176,7 @@ public sealed partial class DataFolder : IEngineService, IDisposable
     {
         Flush();
         if (Unsaved is { Count: > 0 } lost)
-            errors.WriteLine($"These changes could not be saved: {string.Join(", ", lost.Select(PathOf).Select(path => $"\"{path}\""))}.");
+            Tell($"These changes could not be saved: {string.Join(", ", lost.Select(PathOf).Select(path => $"\"{path}\""))}.");
         folderLock.Dispose();
     }
 
@@ -249,11 +249,11 @@ public sealed partial class DataFolder : IEngineService, IDisposable
         {
             if (onDisk.TryGetValue(name, out var last) && last != null)
             {
-                errors.WriteLine($"\"{PathOf(name)}\" cannot be read ({reason}); going on with what it held before.");
+                Tell($"\"{PathOf(name)}\" cannot be read ({reason}); going on with what it held before.");
                 return known[name] = last;
             }
             untouchable.Add(name);
-            errors.WriteLine($"\"{PathOf(name)}\" cannot be read ({reason}); going on with defaults, and leaving it as it is.");
+            Tell($"\"{PathOf(name)}\" cannot be read ({reason}); going on with defaults, and leaving it as it is.");
             return known[name] = null;
         }
     }
@@ -282,13 +282,13 @@ public sealed partial class DataFolder : IEngineService, IDisposable
             try
             {
                 File.Move(path, aside);
-                errors.WriteLine($"{complaint}. It was moved to \"{aside}\"; going on with defaults.");
+                Tell($"{complaint}. It was moved to \"{aside}\"; going on with defaults.");
             }
             catch (Exception fault) when (IsDiskFault(fault))
             {
                 untouchable.Add(name);
                 onDisk.Remove(name);
-                errors.WriteLine($"{complaint} and cannot be moved: {fault.Message} Going on with defaults, unsaved.");
+                Tell($"{complaint} and cannot be moved: {fault.Message} Going on with defaults, unsaved.");
             }
         }
     }

@@ -46,14 +46,19 @@ public sealed class RealDisk : IDisk
     /// Has a write past the system's limit on a file's size (a shell's <c>ulimit -f</c>) fail as any failed write does,
     /// to be told and tried again, rather than end the game with the signal that the system sends by default.
     /// </summary>
+    /// <remarks>
+    /// The signal is handled rather than ignored, because an ignored signal stays ignored in every program the game starts
+    /// (the browser, the notice's box), while a handled one is back to its default there.
+    /// </remarks>
     public static void FailWritesPastTheSizeLimit()
     {
-        if (OperatingSystem.IsWindows()) return;
+        if (OperatingSystem.IsWindows() || sizeLimit != null) return;
         const int FileSizeLimitSignal = 25;
-        _ = signal(FileSizeLimitSignal, Ignore);
+        sizeLimit = PosixSignalRegistration.Create((PosixSignal)FileSizeLimitSignal, signal => signal.Cancel = true);
     }
 
-    static readonly nint Ignore = 1;
+    /// <summary>Kept for the whole run: the handler lasts as long as its registration.</summary>
+    static PosixSignalRegistration? sizeLimit;
 
     public SafeFileHandle Create(string path) => File.OpenHandle(path, FileMode.CreateNew, FileAccess.Write, FileShare.None);
 
@@ -86,7 +91,4 @@ public sealed class RealDisk : IDisk
 
     [DllImport("libc")]
     static extern int close(int descriptor);
-
-    [DllImport("libc")]
-    static extern nint signal(int number, nint handler);
 }

@@ -111,13 +111,15 @@ sealed partial class WholeFiles(IDisk disk, string folder)
     /// </summary>
     public void RemoveLeftovers(IEnumerable<string> names)
     {
-        var ours = names.Append(ProbeName).ToHashSet();
+        var kept = names.ToHashSet();
+        // The probe's temporary files are ours too, but it never wrote through the older form.
+        var temporaries = kept.Append(ProbeName).ToHashSet();
         foreach (var path in Directory.EnumerateFileSystemEntries(folder))
         {
             var name = Path.GetFileName(path);
-            var madeFrom = Leftover().Match(name) is { Success: true } leftover ? leftover.Groups["file"].Value
-                : name.EndsWith(".tmp", StringComparison.Ordinal) ? name[..^".tmp".Length] : null;
-            if (madeFrom != null && ours.Contains(madeFrom) && FileKinds.Of(path) != FileKind.Folder) disk.Delete(path);
+            var ours = Leftover().Match(name) is { Success: true } leftover ? temporaries.Contains(leftover.Groups["file"].Value)
+                : name.EndsWith(".tmp", StringComparison.Ordinal) && kept.Contains(name[..^".tmp".Length]);
+            if (ours && FileKinds.Of(path) != FileKind.Folder) disk.Delete(path);
         }
     }
 

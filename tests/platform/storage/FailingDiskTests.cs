@@ -119,6 +119,40 @@ public sealed class FailingDiskTests
         Assert.Equal($"""These changes could not be saved: "{scratch[Save]}", "{scratch[Keys]}".""", lines[1]);
     }
 
+    /// <summary>
+    /// The error stream may lie on the same full disk, or under the same size limit, as the folder: a line that can't be told
+    /// stops neither the writer nor the quit.
+    /// </summary>
+    [Theory]
+    [InlineData(DiskError.NoSpace), InlineData(DiskError.TooLarge)]
+    public void A_failure_that_cannot_be_told_is_still_tried_again_and_the_quit_goes_on(DiskError error)
+    {
+        using var scratch = new ScratchFolder();
+        var disk = new FailingDisk(error, 1, once: false);
+        var folder = new DataFolder(scratch.Location, new RefusingWriter(error), Kept, disk);
+        disk.Arm();
+        folder.Write(Save, Version(1, 10));
+        folder.Flush();
+        Assert.Equal(error == DiskError.NoSpace ? SaveTrouble.DiskFull : SaveTrouble.CannotWrite, folder.Trouble);
+
+        disk.Healed = true;
+        for (var frame = 0; frame < 120; frame++) ((IEngineService)folder).Pump();
+        folder.Flush();
+        Assert.Empty(folder.Unsaved);
+        folder.Dispose();
+        Assert.Equal(Version(1, 10), File.ReadAllBytes(scratch[Save]));
+    }
+
+    /// <summary>A stream whose every line fails as a write to a full disk or past the size limit does.</summary>
+    sealed class RefusingWriter(DiskError error) : TextWriter
+    {
+        public override System.Text.Encoding Encoding => System.Text.Encoding.UTF8;
+
+        public override void Write(char value) => throw FailingDisk.Make(error, "standard error");
+
+        public override void WriteLine(string? value) => throw FailingDisk.Make(error, "standard error");
+    }
+
     /// <returns>Whether the disk failed at all: once it doesn't, no later call is reached.</returns>
     static bool Run(ScratchFolder scratch, FailingDisk disk, string run)
     {

@@ -171,7 +171,7 @@ public sealed class KeptFileTests : IDisposable
         using var other = new ScratchFolder();
         string[] ours = ["data1113.dat~x1y2z3a4b5c.tmp", "preferences.json~0123456789a.tmp", "probe~abcdefghijk.tmp", "data1113.dat.tmp"];
         string[] theirs = ["notes.txt~x1y2z3a4b5c.tmp", "xdata1113.dat~x1y2z3a4b5c.tmp", "data1113.dat~short.tmp", "data1113.dat~X1Y2Z3A4B5C.tmp",
-            "data1113.dat~x1y2z3a4b5c.tmp.txt", "notes.tmp", "data1113.dat", "data1113.dat.bak"];
+            "data1113.dat~x1y2z3a4b5c.tmp.txt", "notes.tmp", "probe.tmp", "data1113.dat", "data1113.dat.bak"];
         foreach (var name in ours.Concat(theirs)) File.WriteAllText(other[name], name);
         new DataFolder(other.Location, errors, ["data1113.dat", "preferences.json"]).Dispose();
         Assert.Equal(theirs.Order(), Directory.GetFiles(other.Location).Select(Path.GetFileName).Where(name => name != "veltrago.lock").Order());
