@@ -5,7 +5,8 @@ namespace Veltrago.Tests;
 /// <summary>
 /// The choice of when a picture is shown on a driver that shows pictures late. From outside, a picture drawn before a resize
 /// and shown after it is on the screen for one picture's time, and nothing outside the game tells when that is, so a real
-/// window could only be caught at it by chance: the choice is tried here, that such a picture is never shown.
+/// window could only be caught at it by chance: the choice is tried here, that such a picture is never taken for one to show
+/// (the renderer swaps it only while the driver's buffer still has its old size, to have the buffer sized afresh).
 /// </summary>
 public class LateShowingTests
 {
