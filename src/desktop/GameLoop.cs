@@ -10,18 +10,15 @@ sealed class GameLoop(Engine engine, GameWindow window)
     /// <summary>While waiting, the mouse is looked at this often, so that even a very short click is seen.</summary>
     static readonly TimeSpan LongestNap = TimeSpan.FromMilliseconds(3), ShortestNap = TimeSpan.FromMilliseconds(1);
 
-    volatile bool toldToStop;
-
     public void Run()
     {
-        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Stop);
-        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Stop);
+        QuitSignals.Listen();
         var (pacer, devices, draw) = (new FramePacer(), new InputDevices(engine), (Action)window.Draw);
         var last = Stopwatch.GetTimestamp();
         RunFrames(1, draw);
         using var stop = new CancellationTokenSource();
         BuildMeshesAside(stop.Token);
-        while (!toldToStop && !Raylib.WindowShouldClose())
+        while (!QuitSignals.Asked && !Raylib.WindowShouldClose())
         {
             devices.Forward();
             var now = Stopwatch.GetTimestamp();
@@ -83,6 +80,4 @@ sealed class GameLoop(Engine engine, GameWindow window)
         System.Threading.Thread.Sleep(wanted > LongestNap ? LongestNap : wanted < ShortestNap ? ShortestNap : wanted);
         Raylib.PollInputEvents();
     }
-
-    void Stop(PosixSignalContext signal) => signal.Cancel = toldToStop = true;
 }

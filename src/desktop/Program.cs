@@ -15,6 +15,7 @@ static void Tell(StartupException fault, bool chinese)
 static int Play(LaunchOptions launch)
 {
     Display.Require();
+    QuitSignals.Listen();
     GraphicsProbe.Start();
     Mesh.QueueForBuildingAside();
     var options = new EngineOptions { DataDirectory = launch.DataDirectory, Seed = launch.Seed, OnFault = Console.Error.WriteLine };

@@ -64,6 +64,18 @@ public sealed class StartRoadTests : IDisposable
         Assert.Empty(ProbesOn(display));
     }
 
+    /// <summary>A log-out while the game still loads: it loads, quits as from play, and leaves no probe behind.</summary>
+    [FactNeeding("Xvfb")]
+    public void A_quit_asked_for_while_the_game_loads_is_a_clean_quit()
+    {
+        using var display = new VirtualDisplay();
+        using var game = RealGame.Start(Data, display);
+        // The folder is signed once the probe has been started, and well before the window opens.
+        game.Await("the game to hold its folder", () => HolderOf(Data) == game.Id);
+        Assert.Equal(0, game.Terminate());
+        Assert.Empty(ProbesOn(display));
+    }
+
     /// <summary>Asking for no notice asks for nothing else: the player who starts the game again still finds it.</summary>
     [FactNeeding("Xvfb", "xdotool")]
     public void A_second_copy_without_notices_still_brings_the_running_one_back()

@@ -23,8 +23,8 @@ static class GraphicsProbe
     static Task<StartupException?>? probe;
     static Process? child;
 
-    /// <summary>Ends the probe too when the game is told to end while it loads; the game still ends as the signal asks.</summary>
-    static PosixSignalRegistration[] endWithTheGame = [];
+    /// <summary>Ends the probe too when the game is hung up on while it loads; the game still ends as the signal asks.</summary>
+    static PosixSignalRegistration? endWithTheGame;
 
     /// <summary>Starts the probe, so that it runs while the game loads.</summary>
     public static void Start()
@@ -37,9 +37,8 @@ static class GraphicsProbe
         // Started here rather than in the task, so that a start that stops at once can end it.
         var started = child = Process.Start(start)!;
         probe = Task.Run(() => Ask(started));
-        if (!OperatingSystem.IsWindows())
-            endWithTheGame = [.. new[] { PosixSignal.SIGTERM, PosixSignal.SIGINT, PosixSignal.SIGHUP }
-                .Select(signal => PosixSignalRegistration.Create(signal, _ => End()))];
+        // A quit asked for while the game loads waits for it to load (QuitSignals); a hang-up ends the game at once.
+        if (!OperatingSystem.IsWindows()) endWithTheGame = PosixSignalRegistration.Create(PosixSignal.SIGHUP, _ => End());
     }
 
     /// <summary>
