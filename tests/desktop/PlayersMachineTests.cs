@@ -47,21 +47,27 @@ public sealed class PlayersMachineTests : IDisposable
         Assert.DoesNotContain("already running", third.Errors);
     }
 
-    public static TheoryData<string, string> Unreadable => new()
+    public static TheoryData<string, string, string> Unreadable => new()
     {
-        { "mode 000", "permission" },
-        { "a folder", "is a folder" },
-        { "a named pipe", "not a regular file" },
-        { "a link to /dev/null", "not a regular file" },
+        { "data1113.dat", "mode 000", "permission" },
+        { "data1113.dat", "a folder", "is a folder" },
+        { "data1113.dat", "a named pipe", "not a regular file" },
+        { "data1113.dat", "a link to /dev/null", "not a regular file" },
+        // The store's receipts too: a player who paid and can't have them read would be shown the ads paid away.
+        { LocalStore.FileName, "mode 000", "permission" },
+        { LocalStore.FileName, "a folder", "is a folder" },
     };
 
-    /// <summary>A save that isn't the player's to read is no damaged save: nothing is set aside, and nothing is overwritten.</summary>
+    /// <summary>
+    /// A save, or the receipts, that isn't the player's to read is no damaged file: nothing is set aside, and nothing is
+    /// overwritten.
+    /// </summary>
     [TheoryNeeding("Xvfb")]
     [MemberData(nameof(Unreadable))]
-    public void A_save_that_cannot_be_read_stops_the_start_and_changes_nothing(string kind, string said)
+    public void A_save_that_cannot_be_read_stops_the_start_and_changes_nothing(string file, string kind, string said)
     {
         Directory.CreateDirectory(Data);
-        var save = Path.Combine(Data, "data1113.dat");
+        var save = Path.Combine(Data, file);
         switch (kind)
         {
             case "mode 000":

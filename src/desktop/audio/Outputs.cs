@@ -12,7 +12,7 @@ static unsafe class Outputs
 {
     /// <summary>What the sound server is asked to take, as the device plays it.</summary>
     [StructLayout(LayoutKind.Sequential)]
-    struct SampleSpec
+    struct SampleFormat
     {
         public int Format;
         public uint Rate;
@@ -39,12 +39,12 @@ static unsafe class Outputs
     static bool ServerTakesStream()
     {
         if (newStream == 0 || freeStream == 0) return true;
-        var spec = new SampleSpec { Format = Float32, Rate = AudioClip.SampleRate, Channels = 1 };
+        var wanted = new SampleFormat { Format = Float32, Rate = AudioClip.SampleRate, Channels = 1 };
         int error;
         nint stream;
         fixed (byte* name = "Veltrago"u8, what = "check"u8)
-            stream = ((delegate* unmanaged[Cdecl]<byte*, byte*, int, byte*, byte*, SampleSpec*, void*, void*, int*, nint>)newStream)(
-                null, name, ToServer, null, what, &spec, null, null, &error);
+            stream = ((delegate* unmanaged[Cdecl]<byte*, byte*, int, byte*, byte*, SampleFormat*, void*, void*, int*, nint>)newStream)(
+                null, name, ToServer, null, what, &wanted, null, null, &error);
         if (stream == 0) return false;
         ((delegate* unmanaged[Cdecl]<nint, void>)freeStream)(stream);
         return true;

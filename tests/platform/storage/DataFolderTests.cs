@@ -1,19 +1,7 @@
 namespace Veltrago.Tests;
 
-public sealed class DataFolderTests : IDisposable
+public sealed class DataFolderTests : OpenFolder
 {
-    readonly ScratchFolder disk = new();
-    readonly StringWriter errors = new();
-    readonly DataFolder folder;
-
-    public DataFolderTests() => folder = new DataFolder(disk.Location, errors);
-
-    public void Dispose()
-    {
-        folder.Dispose();
-        disk.Dispose();
-    }
-
     /// <summary>What a reader finds at any instant is what a process killed at that instant would leave.</summary>
     [Fact]
     public void The_disk_holds_a_whole_version_at_every_instant_and_the_last_in_the_end()

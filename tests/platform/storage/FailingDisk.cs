@@ -71,21 +71,16 @@ sealed class FailingDisk(DiskError error, int failAt, bool once) : IDisk
         }
     }
 
-    public SafeFileHandle Create(string path)
-    {
-        if (Fails(Call.Create)) throw Make(error, path);
-        var file = real.Create(path);
-        paths[file] = path;
-        Done.Enqueue($"create {path}");
-        return file;
-    }
+    public SafeFileHandle Create(string path) => Opened(Call.Create, path, real.Create, "create");
 
-    public SafeFileHandle Open(string path)
+    public SafeFileHandle Open(string path) => Opened(Call.Open, path, real.Open, "open");
+
+    SafeFileHandle Opened(Call call, string path, Func<string, SafeFileHandle> open, string verb)
     {
-        if (Fails(Call.Open)) throw Make(error, path);
-        var file = real.Open(path);
+        if (Fails(call)) throw Make(error, path);
+        var file = open(path);
         paths[file] = path;
-        Done.Enqueue($"open {path}");
+        Done.Enqueue($"{verb} {path}");
         return file;
     }
 

@@ -1,20 +1,8 @@
 namespace Veltrago.Tests;
 
 /// <summary>The folder as the game opens it, and the files that it keeps beside the saves: preferences, settings, the event log.</summary>
-public sealed class KeptFileTests : IDisposable
+public sealed class KeptFileTests : OpenFolder
 {
-    readonly ScratchFolder disk = new();
-    readonly StringWriter errors = new();
-    readonly DataFolder folder;
-
-    public KeptFileTests() => folder = new DataFolder(disk.Location, errors);
-
-    public void Dispose()
-    {
-        folder.Dispose();
-        disk.Dispose();
-    }
-
     public static TheoryData<string, string> Unreadable => new()
     {
         { "a folder", "it is a folder, not a file" },
